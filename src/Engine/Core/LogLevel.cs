@@ -1,0 +1,3 @@
+namespace Glimward.Engine.Core;
+
+public enum LogLevel { Debug, Info, Warning, Error }
