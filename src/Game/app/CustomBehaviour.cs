@@ -1,0 +1,42 @@
+using Glimward.Engine.Core;
+using Tavrel.Scripts.UI;
+
+namespace Tavrel.Scripts.Controllers;
+
+/// <summary>
+/// Common base of managers, panels and levels: the game manager handed over by <see cref="Initialize"/>, and
+/// accessors that look a component up once and keep it (a lookup that finds nothing is tried again next time).
+/// </summary>
+public class CustomBehaviour : Behaviour
+{
+    private Transform? mTransform;
+    private RectTransform? mRectTransform;
+
+    public GameManager? MyGameManager { get; set; }
+    public UIManager? MyUiManager { get; set; }
+
+    public new Transform Transform => mTransform ??= base.Transform;
+    public RectTransform? RectTransform => Cached(ref mRectTransform);
+
+    /// <summary>Stores the game manager and its UI manager; overrides call this first.</summary>
+    public virtual void Initialize(GameManager gameManager) => InitializeBase(gameManager);
+
+    /// <summary>The common behaviour's own initialisation, whatever a subclass overrides (panels hand it to their content root).</summary>
+    internal void InitializeBase(GameManager gameManager)
+    {
+        MyGameManager = gameManager;
+        MyUiManager = gameManager.UiManager;
+    }
+
+    private T? Cached<T>(ref T? field) where T : Component
+    {
+        if (!EngineObject.Exists(field)) field = GetComponent<T>();
+        return field;
+    }
+
+    private T? CachedInChildren<T>(ref T? field) where T : Component
+    {
+        if (!EngineObject.Exists(field)) field = GetComponentInChildren<T>();
+        return field;
+    }
+}
