@@ -113,14 +113,16 @@ public sealed partial class World
         }
     }
 
-    private void Dispatch(Action<Behaviour> call)
+    private void Dispatch(Action<Behaviour> call) => Dispatch(call, startedOnly: true);
+
+    private void Dispatch(Action<Behaviour> call, bool startedOnly)
     {
         var live = _live;
         int count = live.Count;
         for (int i = 0; i < count; i++)
         {
             var b = live[i];
-            if (b is null || !b._started || !b._live) continue;
+            if (b is null || !b._live || (startedOnly && !b._started)) continue;
             try { call(b); }
             catch (Exception e) { Log.Exception(e); }
         }
@@ -156,8 +158,8 @@ public sealed partial class World
     }
 
     /// <summary>Tells every live behaviour that the application is pausing (true) or resuming (false).</summary>
-    public void BroadcastApplicationPause(bool pausing) => Dispatch(b => b.OnApplicationPause(pausing));
+    public void BroadcastApplicationPause(bool pausing) => Dispatch(b => b.OnApplicationPause(pausing), startedOnly: false);
 
     /// <summary>Tells every live behaviour that the application is quitting.</summary>
-    public void BroadcastApplicationQuit() => Dispatch(static b => b.OnApplicationQuit());
+    public void BroadcastApplicationQuit() => Dispatch(static b => b.OnApplicationQuit(), startedOnly: false);
 }
