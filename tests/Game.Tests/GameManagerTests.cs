@@ -105,4 +105,18 @@ public class GameManagerTests
         run.Host.Step(3);
         Assert.Equal(1, started);
     }
+
+    [Fact]
+    public void Reloading_the_game_scene_hands_over_to_the_new_manager()
+    {
+        using var run = new GameRun();
+        var first = run.LoadGame();
+        run.Host.Step();
+        var second = run.LoadGame();
+        Assert.NotSame(first, second);
+        Assert.Same(second, GameManager.Instance);
+        run.Host.Step();
+        Assert.Equal(new[] { PlayingLine, PlayingLine }, run.Lines);
+        Assert.Equal(GameState.Playing, second.State);
+    }
 }
