@@ -5,6 +5,7 @@ using Glimward.Bench;
 var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["tweens"] = TweenBench.Run,
+    ["dispatch"] = UpdateDispatchBench.Run,
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))
