@@ -28,6 +28,7 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
     private bool _smooth;
     private float _smoothFrom, _smoothTo, _smoothTime, _smoothDuration;
     private int _lastCount = -1;
+    private float _laidOutOffset = float.NaN;
 
     public ScrollAxis Axis { get; set; } = ScrollAxis.Vertical;
 
@@ -277,8 +278,6 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         }
         return output;
     }
-
-    private float _laidOutOffset = float.NaN;
 
     /// <summary>Positions the content for the offset and binds the items in sight.</summary>
     public void Layout()
