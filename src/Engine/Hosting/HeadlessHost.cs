@@ -1,4 +1,5 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.Input;
 
 namespace Glimward.Engine.Hosting;
 
@@ -16,11 +17,15 @@ public sealed class HeadlessHost : IDisposable
     public MemoryLogSink LogLines { get; } = new();
     public string DataFolder { get; }
 
+    /// <summary>The scripted mouse (finger 0): taps, holds and drags in UI or world points.</summary>
+    public VirtualPointer Pointer { get; }
+
     public HeadlessHost(int seed = 1, string? dataFolder = null)
     {
         World = new World(seed);
         World.MakeCurrent();
         World.Log.AddSink(LogLines);
+        Pointer = new VirtualPointer(this);
         if (dataFolder is null)
         {
             DataFolder = Path.Combine(Path.GetTempPath(), "glimward-test-" + Guid.NewGuid().ToString("N"));
@@ -39,6 +44,13 @@ public sealed class HeadlessHost : IDisposable
     public void Step(int frames)
     {
         for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>A key pressed and released before the next frame: that frame sees it as pressed.</summary>
+    public void PressKey(KeyCode key)
+    {
+        World.Input.FeedKey(key, true);
+        World.Input.FeedKey(key, false);
     }
 
     /// <summary>Runs frames until this many unscaled seconds have passed.</summary>

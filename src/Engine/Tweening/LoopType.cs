@@ -1,0 +1,12 @@
+namespace Glimward.Engine.Tweening;
+
+/// <summary>What a looping tween does at the end of each loop.</summary>
+public enum LoopType
+{
+    /// <summary>Jumps back to the start and plays forward again.</summary>
+    Restart,
+    /// <summary>Plays forward, then backward, then forward…</summary>
+    Yoyo,
+    /// <summary>Each loop continues from where the last ended, adding the change again.</summary>
+    Incremental,
+}
