@@ -113,6 +113,21 @@ public class UIManagerTests
         Assert.Empty(calls);
     }
 
+    [Fact]
+    public void Sorting_images_switch_touch_blocking_and_activity_and_reject_values_past_the_third()
+    {
+        using var run = new GameRun();
+        var ui = run.LoadGame().UiManager!;
+        Assert.False(ui.HUD_2!.RaycastTarget);
+        ui.SetSortingCanvasBlockingState(SortingImagesEnum.HUD_2, true);
+        Assert.True(ui.HUD_2.RaycastTarget);
+        ui.SetSortingCanvasActivationState(SortingImagesEnum.MOVIE_1, false);
+        Assert.False(ui.MOVIE_1!.GameObject.ActiveSelf);
+        Assert.True(ui.Default_0!.GameObject.ActiveSelf);
+        Assert.Throws<ArgumentOutOfRangeException>(() => ui.SetSortingCanvasBlockingState(SortingImagesEnum.LIST_3, true));
+        Assert.Throws<ArgumentOutOfRangeException>(() => ui.SetSortingCanvasActivationState((SortingImagesEnum)7, true));
+    }
+
     private static List<string> Record(UIManager ui)
     {
         var calls = new List<string>();

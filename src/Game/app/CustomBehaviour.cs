@@ -1,4 +1,6 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.UI;
+using Tavrel.Scripts.Tools;
 using Tavrel.Scripts.UI;
 
 namespace Tavrel.Scripts.Controllers;
@@ -11,15 +13,30 @@ public class CustomBehaviour : Behaviour
 {
     private Transform? mTransform;
     private RectTransform? mRectTransform;
+    private CustomButton? mCustomButton;
+    private CanvasGroup? mCanvasGroup;
+    private Text? mText;
+    private Text? mChildText;
+    private Image? mImage;
+    private Image? mChildImage;
 
     public GameManager? MyGameManager { get; set; }
     public UIManager? MyUiManager { get; set; }
 
     public new Transform Transform => mTransform ??= base.Transform;
     public RectTransform? RectTransform => Cached(ref mRectTransform);
+    public CustomButton? CustomButton => Cached(ref mCustomButton);
+    public CanvasGroup? CanvasGroup => Cached(ref mCanvasGroup);
+    public Text? Text => Cached(ref mText);
+    public Text? ChildText => CachedInChildren(ref mChildText);
+    public Image? Image => Cached(ref mImage);
+    public Image? ChildImage => CachedInChildren(ref mChildImage);
 
     /// <summary>Stores the game manager and its UI manager; overrides call this first.</summary>
     public virtual void Initialize(GameManager gameManager) => InitializeBase(gameManager);
+
+    /// <summary>Runs <paramref name="oncomplete"/> after <paramref name="duration"/> seconds, even if this behaviour is gone by then.</summary>
+    public void Delay(Action oncomplete, float duration) => GenericTools.Delay(oncomplete, duration);
 
     /// <summary>The common behaviour's own initialisation, whatever a subclass overrides (panels hand it to their content root).</summary>
     internal void InitializeBase(GameManager gameManager)

@@ -2,6 +2,8 @@ using System.Collections;
 using System.Globalization;
 using Glimward.Engine.Core;
 using Glimward.Engine.Storage;
+using Glimward.Engine.Tweening;
+using TweenLib = Glimward.Engine.Tweening.Tween;
 using Iso;
 
 namespace Tavrel.Scripts.Tools;
@@ -10,6 +12,80 @@ namespace Tavrel.Scripts.Tools;
 public static class GenericTools
 {
     public static bool isBoolAvailable = true;
+    public static Tween? delayTween;
+    public static List<Tween> delayAudioTweens = new();
+    public static Tween? delayAudioTween;
+
+    /// <summary>
+    /// Calls <paramref name="onComplete"/> once, <paramref name="duration"/> seconds of game time from the next
+    /// tween update (0: on that update, never inside this call). Belongs to no object: it runs even when whoever
+    /// asked for it has gone, so callbacks must tolerate destroyed objects.
+    /// </summary>
+    public static void Delay(Action onComplete, float duration) => StartDelay(onComplete, duration);
+
+    /// <summary>Like <see cref="Delay"/>, and remembered so that <see cref="KillDelayAudio"/> can cancel it.</summary>
+    public static void DelayAudio(Action onComplete, float duration)
+    {
+        delayAudioTween = StartDelay(onComplete, duration);
+        delayAudioTweens.Add(delayAudioTween);
+    }
+
+    /// <summary>Cancels every pending <see cref="DelayAudio"/> without running its callback.</summary>
+    public static void KillDelayAudio()
+    {
+        foreach (var tween in delayAudioTweens) tween.Kill(complete: false);
+        InitDelayedAudioTweens();
+    }
+
+    public static void InitDelayedAudioTweens() => delayAudioTweens = new List<Tween>();
+
+    public static void KillDelay() { }
+
+    private static Tween StartDelay(Action onComplete, float duration)
+    {
+        var state = new DelayState(onComplete);
+        return TweenLib.To(state.Get, state.Set, 1f, duration).OnStart(state.Reset).OnComplete(state.Complete);
+    }
+
+    /// <summary>Counts a private integer from min to max over the duration, calling back on every tween update.</summary>
+    public static void Count(Action _onUpdate, int _min, int _max, float _duration)
+    {
+        int value = _min;
+        TweenLib.To(() => value, v => value = v, _max, _duration).OnStart(() => value = _min).OnUpdate(_onUpdate);
+    }
+
+    /// <summary>Eases a private copy of the number; the caller sees nothing.</summary>
+    public static void Tween(float fl, float endValue, float duration, Ease ease)
+    {
+        float value = fl;
+        TweenLib.To(() => value, v => value = v, endValue, duration).SetEase(ease);
+    }
+
+    /// <summary>Eases private red, green and blue values and builds an opaque copy of the colour from them; the caller sees nothing.</summary>
+    public static void Tween(Color cl, byte red, byte green, byte blue, float duration)
+    {
+        var copy = cl;
+        float r = cl.R, g = cl.G, b = cl.B;
+        TweenLib.To(() => r, v => r = v, red / 255f, duration);
+        TweenLib.To(() => g, v => g = v, green / 255f, duration);
+        TweenLib.To(() => b, v => b = v, blue / 255f, duration)
+            .OnUpdate(() => copy = new Color(r, g, b, 1f));
+    }
+
+    /// <summary>The closure of one delay: the number its tween animates and the callback it runs.</summary>
+    private sealed class DelayState
+    {
+        private readonly Action _onComplete;
+        private float _value;
+
+        public DelayState(Action onComplete) => _onComplete = onComplete;
+
+        public float Get() => _value;
+        public void Set(float value) => _value = value;
+        public void Reset() => _value = 0f;
+        public void Complete() => _onComplete();
+    }
+
 
     /// <summary>Makes the component's whole object active or inactive; an empty or destroyed component is skipped.</summary>
     public static void SetActive(Component? component, bool isActive)
@@ -86,5 +162,10 @@ public static class GenericTools
     /// <summary>The day of the year (1–366) of the local date <paramref name="days"/> days before today.</summary>
     public static int DaysAgo(int days) => DateTime.Now.Date.AddDays(-days).DayOfYear;
 
-    internal static void ResetStatics() { }
+    internal static void ResetStatics()
+    {
+        delayTween = null;
+        delayAudioTween = null;
+        delayAudioTweens = new List<Tween>();
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glimward.Engine.Core;
+using Glimward.Engine.Tweening;
 
 namespace Tavrel.Scripts.Tools;
 
@@ -55,6 +56,18 @@ public static class TransformTools
         var e = tr.LocalEulerAngles;
         tr.LocalEulerAngles = new Vector3(e.X, e.Y, value);
     }
+
+    /// <summary>Bobs the local y from where it is to <paramref name="endValue"/> above and back, for ever (out-cubic legs).</summary>
+    public static void AddJumpTween(Transform tr, int endValue, float duration) =>
+        tr.TweenLocalMoveY(tr.LocalPosition.Y + endValue, duration).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo);
+
+    /// <summary>Pulses the uniform scale to 200 and back, one second each way, for ever (out-sine).</summary>
+    public static void AddScaleTween(Transform tr) =>
+        tr.TweenScale(200f, 1f).SetEase(Ease.OutSine).SetLoops(-1, LoopType.Yoyo);
+
+    /// <summary>Pulses the uniform scale to <paramref name="_value"/> and back, one second each way, for ever (out-cubic).</summary>
+    public static void AddScaleTween(Transform tr, float _value) =>
+        tr.TweenScale(_value, 1f).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo);
 
     /// <summary>
     /// A downward ray of one unit from the origin's world position. The game's world is flat 2D and has no 3D

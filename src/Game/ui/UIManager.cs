@@ -1,4 +1,6 @@
+using Glimward.Engine.UI;
 using Tavrel.Scripts.Controllers;
+using Tavrel.Scripts.Tools;
 
 namespace Tavrel.Scripts.UI;
 
@@ -8,6 +10,9 @@ namespace Tavrel.Scripts.UI;
 /// </summary>
 public sealed class UIManager : CustomBehaviour
 {
+    public Image? Default_0;
+    public Image? MOVIE_1;
+    public Image? HUD_2;
     public GameplayPanel? GameplayPanel;
     public KarmaPanel? KarmaPanel;
     public PunishmentPanel? PunishmentPanel;
@@ -24,6 +29,8 @@ public sealed class UIManager : CustomBehaviour
     public LevelTextPanel? LevelTextPanel;
     public UIPanel? KeysPanel;
     public HintPanel? HintPanel;
+
+    private List<Image> _sortingImages = new();
 
     public List<UIPanel> UIPanels { get; private set; } = new();
 
@@ -45,6 +52,22 @@ public sealed class UIManager : CustomBehaviour
             panel.Initialize(gameManager);
         }
         GameManager.GameStateChanged += OnGameStateChanged;
+        _sortingImages = new List<Image> { Default_0!, MOVIE_1!, HUD_2! };
+    }
+
+    /// <summary>Makes that sorting image take touches (true) or let them through; only the first three values address one.</summary>
+    public void SetSortingCanvasBlockingState(SortingImagesEnum sortingImage, bool isBlocking) =>
+        SortingImage(sortingImage).RaycastTarget = isBlocking;
+
+    /// <summary>Activates or deactivates that sorting image's object; only the first three values address one.</summary>
+    public void SetSortingCanvasActivationState(SortingImagesEnum sortingImage, bool isActive) =>
+        GenericTools.SetActive(SortingImage(sortingImage), isActive);
+
+    private Image SortingImage(SortingImagesEnum sortingImage)
+    {
+        int index = (int)sortingImage;
+        if (index < 0 || index >= _sortingImages.Count) throw new ArgumentOutOfRangeException(nameof(sortingImage));
+        return _sortingImages[index];
     }
 
     protected override void OnDisable() => GameManager.GameStateChanged -= OnGameStateChanged;

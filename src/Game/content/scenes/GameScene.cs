@@ -1,4 +1,6 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.Rendering;
+using Glimward.Engine.UI;
 using Tavrel.Scripts.Analytics;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Levels;
@@ -7,21 +9,30 @@ using Tavrel.Scripts.UI;
 namespace Tavrel.Content.Scenes;
 
 /// <summary>
-/// The "Game" scene: the managers on one object, and the UI with every panel, each with its content root.
-/// The game manager's object comes first so that it wakes first and initialises the rest.
+/// The "Game" scene: the managers on one object, and the UI with every panel, each with its content root, on
+/// the default canvas; a movie and a HUD canvas above it carry the full-screen sorting images (invisible, and
+/// letting touches through until asked to block). The game manager's object comes first so that it wakes first.
 /// </summary>
 public static class GameScene
 {
     public const string Name = "Game";
 
-    public static void Register() => SceneManager.Register(Name, () => Build());
+    public const string MovieLayer = "MOVIE";
+    public const string HudLayer = "HUD";
+
+    public static void Register()
+    {
+        SortingLayers.Register(MovieLayer);
+        SortingLayers.Register(HudLayer);
+        SceneManager.Register(Name, () => Build());
+    }
 
     /// <summary>Builds the scene's objects into the active scene; returns the game manager.</summary>
     public static GameManager Build()
     {
         var managers = new GameObject("GameManager");
         var gm = managers.AddComponent<GameManager>();
-        var canvas = GameObject.CreateUI("Canvas");
+        var canvas = Canvas.Create("Canvas");
         var ui = new GameObject("UIManager", managers.Transform).AddComponent<UIManager>();
 
         gm.UiManager = ui;
@@ -49,7 +60,20 @@ public static class GameScene
         ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel");
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
+
+        ui.Default_0 = SortingImage(root, "Default_0");
+        ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", null, MovieLayer).Transform, "MOVIE_1");
+        ui.HUD_2 = SortingImage(Canvas.Create("HUDCanvas", null, HudLayer).Transform, "HUD_2");
         return gm;
+    }
+
+    private static Image SortingImage(Transform canvas, string name)
+    {
+        var go = GameObject.CreateUI(name, canvas);
+        ((RectTransform)go.Transform).Stretch();
+        var image = go.AddComponent<Image>();
+        image.RaycastTarget = false;
+        return image;
     }
 
     /// <summary>A full-screen panel object with its full-screen content root "subMain".</summary>
