@@ -1,4 +1,5 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.Rendering;
 
 namespace Glimward.Engine.Hosting;
 
@@ -16,11 +17,17 @@ public sealed class HeadlessHost : IDisposable
     public MemoryLogSink LogLines { get; } = new();
     public string DataFolder { get; }
 
+    /// <summary>Renderers are still collected and asked to draw every frame, into a draw list that only counts.</summary>
+    public RenderList RenderList { get; }
+    public NullDrawList DrawList { get; } = new();
+
     public HeadlessHost(int seed = 1, string? dataFolder = null)
     {
         World = new World(seed);
         World.MakeCurrent();
         World.Log.AddSink(LogLines);
+        RenderList = new RenderList(DrawList);
+        World.AddSystem(FramePhase.Render, RenderList);
         if (dataFolder is null)
         {
             DataFolder = Path.Combine(Path.GetTempPath(), "glimward-test-" + Guid.NewGuid().ToString("N"));
