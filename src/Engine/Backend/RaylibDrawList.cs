@@ -43,6 +43,7 @@ public sealed class RaylibDrawList : IDrawList
 
     internal void End()
     {
+        RaylibQuads.Close();
         Rlgl.DrawRenderBatchActive();
         _clips.Clear();
         Raylib.EndScissorMode();
@@ -157,6 +158,7 @@ public sealed class RaylibDrawList : IDrawList
 
     private static void ApplyScissor(RectF r)
     {
+        RaylibQuads.Close();
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
         Raylib.BeginScissorMode(x, y, w, h);

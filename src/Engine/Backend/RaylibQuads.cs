@@ -13,6 +13,10 @@ internal static class RaylibQuads
 {
     public static int Count;
 
+    // The open rlgl run (mode and texture), so consecutive quads share one Begin/End.
+    private static int _mode = -1;
+    private static uint _texture;
+
     /// <summary>Premultiplied bytes of a straight colour, as the premultiplied blend expects.</summary>
     public static Rgba Premultiply(Color c)
     {
@@ -36,23 +40,22 @@ internal static class RaylibQuads
         float brx = x1 * m.M11 + y0 * m.M21 + m.M31, bry = x1 * m.M12 + y0 * m.M22 + m.M32;
         float trx = x1 * m.M11 + y1 * m.M21 + m.M31, tr_y = x1 * m.M12 + y1 * m.M22 + m.M32;
         Begin(DrawMode.Quads, texture);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        RlglNative.Color4ub(c.R, c.G, c.B, c.A);
         // A y-flipping view has a negative determinant; then TL, BL, BR, TR runs counter-clockwise on screen.
         if (m.M11 * m.M22 - m.M12 * m.M21 <= 0f)
         {
-            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tlx, tly);
-            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(blx, bly);
-            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(brx, bry);
-            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(trx, tr_y);
+            RlglNative.TexCoord2f(u0, v0); RlglNative.Vertex2f(tlx, tly);
+            RlglNative.TexCoord2f(u0, v1); RlglNative.Vertex2f(blx, bly);
+            RlglNative.TexCoord2f(u1, v1); RlglNative.Vertex2f(brx, bry);
+            RlglNative.TexCoord2f(u1, v0); RlglNative.Vertex2f(trx, tr_y);
         }
         else
         {
-            Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tlx, tly);
-            Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(trx, tr_y);
-            Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(brx, bry);
-            Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(blx, bly);
+            RlglNative.TexCoord2f(u0, v0); RlglNative.Vertex2f(tlx, tly);
+            RlglNative.TexCoord2f(u1, v0); RlglNative.Vertex2f(trx, tr_y);
+            RlglNative.TexCoord2f(u1, v1); RlglNative.Vertex2f(brx, bry);
+            RlglNative.TexCoord2f(u0, v1); RlglNative.Vertex2f(blx, bly);
         }
-        Rlgl.End();
         Count++;
     }
 
@@ -63,20 +66,31 @@ internal static class RaylibQuads
         float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0f) { (b, c) = (c, b); (ub, uc) = (uc, ub); }
         Begin(DrawMode.Triangles, texture);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-        Rlgl.TexCoord2f(ua.X, ua.Y); Rlgl.Vertex2f(a.X, a.Y);
-        Rlgl.TexCoord2f(ub.X, ub.Y); Rlgl.Vertex2f(b.X, b.Y);
-        Rlgl.TexCoord2f(uc.X, uc.Y); Rlgl.Vertex2f(c.X, c.Y);
-        Rlgl.End();
+        RlglNative.Color4ub(color.R, color.G, color.B, color.A);
+        RlglNative.TexCoord2f(ua.X, ua.Y); RlglNative.Vertex2f(a.X, a.Y);
+        RlglNative.TexCoord2f(ub.X, ub.Y); RlglNative.Vertex2f(b.X, b.Y);
+        RlglNative.TexCoord2f(uc.X, uc.Y); RlglNative.Vertex2f(c.X, c.Y);
     }
 
     // rlgl's Begin starts a new draw with the default texture when the mode changes, and a texture change
     // starts a draw in quad mode; binding before and after Begin leaves the draw with both right.
     private static void Begin(DrawMode mode, uint texture)
     {
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(mode);
-        Rlgl.SetTexture(texture);
+        if (_mode == (int)mode && _texture == texture) return;
+        if (_mode >= 0) RlglNative.End();
+        RlglNative.SetTexture(texture);
+        RlglNative.Begin((int)mode);
+        RlglNative.SetTexture(texture);
+        _mode = (int)mode;
+        _texture = texture;
+    }
+
+    /// <summary>Ends the open run; call before anything else that touches rlgl's batch (scissor, flush, capture).</summary>
+    public static void Close()
+    {
+        if (_mode < 0) return;
+        RlglNative.End();
+        _mode = -1;
     }
 
     internal readonly record struct Rgba(byte R, byte G, byte B, byte A);

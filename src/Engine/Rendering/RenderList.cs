@@ -48,7 +48,7 @@ public sealed class RenderList : IFrameSystem
         var scenes = world.Scenes;
         VisitRoots(scenes.ActiveScene._roots, ref index);
         VisitRoots(scenes.PersistentScene._roots, ref index);
-        _entries.AsSpan(0, _count).Sort(new EntryComparer());
+        _entries.AsSpan(0, _count).Sort(ByRenderOrder);
     }
 
     private void VisitRoots(List<GameObject> roots, ref int index)
@@ -73,13 +73,12 @@ public sealed class RenderList : IFrameSystem
 
     private readonly record struct Entry(Renderer Renderer, int Layer, int Order, int Index);
 
-    private readonly struct EntryComparer : IComparer<Entry>
+    // A cached delegate: sorting with a comparer struct would box it and allocate a delegate every frame.
+    // The hierarchy index makes every key distinct, so the (unstable) sort gives one order.
+    private static readonly Comparison<Entry> ByRenderOrder = static (a, b) =>
     {
-        public int Compare(Entry a, Entry b)
-        {
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            return a.Index.CompareTo(b.Index);
-        }
-    }
+        if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
+        if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
+        return a.Index.CompareTo(b.Index);
+    };
 }

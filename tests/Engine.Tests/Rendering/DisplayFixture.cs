@@ -35,7 +35,7 @@ public sealed class DisplayFixture : IDisposable
         display = null;
         for (int n = 93; n < 140; n++)
         {
-            if (File.Exists($"/tmp/.X11-unix/X{n}") || File.Exists($"/tmp/.X{n}-lock")) continue;
+            if (DisplayProbe.HasDisplay($":{n}", out _) || File.Exists($"/tmp/.X{n}-lock")) continue;
             Process? p;
             try
             {
@@ -51,23 +51,34 @@ public sealed class DisplayFixture : IDisposable
                 if (DisplayProbe.HasDisplay($":{n}", out _)) { display = $":{n}"; return p; }
                 Thread.Sleep(50);
             }
-            if (!p.HasExited) { p.Kill(); p.WaitForExit(2000); }
-            p.Dispose();
+            Stop(p);
         }
         return null;
     }
+
+    // SIGTERM lets Xvfb remove its socket and lock file; a killed one leaves them behind.
+    private static void Stop(Process p)
+    {
+        try
+        {
+            if (!p.HasExited)
+            {
+                Kill(p.Id, 15);
+                if (!p.WaitForExit(5000)) { p.Kill(); p.WaitForExit(2000); }
+            }
+        }
+        catch (InvalidOperationException) { }
+        p.Dispose();
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int pid, int signal);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnv(string name, string value, int overwrite);
 
     public void Dispose()
     {
-        if (_xvfb is null) return;
-        try
-        {
-            if (!_xvfb.HasExited) { _xvfb.Kill(); _xvfb.WaitForExit(5000); }
-        }
-        catch (InvalidOperationException) { }
-        _xvfb.Dispose();
+        if (_xvfb is not null) Stop(_xvfb);
     }
 }
