@@ -53,7 +53,12 @@ public sealed class WindowHost : IDisposable
         Options = options ?? new WindowOptions();
         World = new World(seed);
         World.MakeCurrent();
-        Window = new RaylibWindow(Options, World.Log);
+        try { Window = new RaylibWindow(Options, World.Log); }
+        catch
+        {
+            World.ClearCurrent();
+            throw;
+        }
         Atlas = new SpriteAtlas(SpriteAtlas.ScaleBucket(Letterbox.PixelsPerUnit(Window.Viewport)), Options.ContentVersion,
             Options.CacheFolder, log: World.Log);
         _pendingScale = Atlas.Scale;

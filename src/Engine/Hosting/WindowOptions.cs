@@ -12,7 +12,11 @@ public sealed record WindowOptions
     public bool Hidden { get; init; }
 
     public bool VSync { get; init; }
-    public bool Msaa { get; init; } = true;
+    /// <summary>
+    /// 4× multisampling. Off by default: sprites and glyphs are anti-aliased in their textures, so it only
+    /// smooths fill edges, and on software GL it costs about half again the frame time.
+    /// </summary>
+    public bool Msaa { get; init; }
     public bool Resizable { get; init; } = true;
 
     /// <summary>Every frame advances the world by this many seconds instead of real time (screenshots at a moment).</summary>
