@@ -115,7 +115,6 @@ public sealed class WindowHost : IDisposable
         finally
         {
             if (!_frameBegun) BeginFrame();
-            RenderList.Target = null;
             _frameBegun = false;
             Window.EndFrame();
         }
@@ -126,13 +125,13 @@ public sealed class WindowHost : IDisposable
     {
         World.MakeCurrent();
         BeginFrame();
+        bool ok;
         try { RenderList.Draw(World, Window.DrawList); }
         finally
         {
-            RenderList.Target = null;
             _frameBegun = false;
+            ok = Window.EndFrame(path, Window.Viewport);
         }
-        bool ok = Window.EndFrame(path, Window.Viewport);
         if (!ok) World.Log.Error($"screenshot not saved: {path}");
         return ok;
     }
@@ -162,7 +161,6 @@ public sealed class WindowHost : IDisposable
             background = NoCameraColor;
         }
         Window.BeginFrame(Atlas, view, viewport, background, BarColor);
-        RenderList.Target = Window.DrawList;
         _frameBegun = true;
     }
 
