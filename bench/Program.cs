@@ -6,6 +6,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
 {
     ["tweens"] = TweenBench.Run,
     ["dispatch"] = UpdateDispatchBench.Run,
+    ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))
