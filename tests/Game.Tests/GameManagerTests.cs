@@ -21,6 +21,7 @@ public class GameManagerTests
         Assert.Same(gm.UiManager, gm.LevelManager!.MyUiManager);
         Assert.Same(gm, gm.HintController!.MyGameManager);
         Assert.Null(gm.AudioManager!.MyGameManager);
+        Assert.Equal("Main Camera", gm.MainCamera!.GameObject.Name);
 
         run.Host.Step();
         Assert.Equal(GameState.Playing, gm.State);

@@ -1,4 +1,5 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
 using Tavrel.Scripts.Tools;
 using Tavrel.Scripts.UI;
@@ -13,6 +14,7 @@ public class CustomBehaviour : Behaviour
 {
     private Transform? mTransform;
     private RectTransform? mRectTransform;
+    private Camera? mMainCamera;
     private CustomButton? mCustomButton;
     private CanvasGroup? mCanvasGroup;
     private Text? mText;
@@ -25,6 +27,8 @@ public class CustomBehaviour : Behaviour
 
     public new Transform Transform => mTransform ??= base.Transform;
     public RectTransform? RectTransform => Cached(ref mRectTransform);
+    /// <summary>The scene's main camera (the first enabled one).</summary>
+    public Camera? MainCamera => EngineObject.Exists(mMainCamera) ? mMainCamera : mMainCamera = Camera.Main;
     public CustomButton? CustomButton => Cached(ref mCustomButton);
     public CanvasGroup? CanvasGroup => Cached(ref mCanvasGroup);
     public Text? Text => Cached(ref mText);

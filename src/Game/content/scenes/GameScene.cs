@@ -32,7 +32,10 @@ public static class GameScene
     {
         var managers = new GameObject("GameManager");
         var gm = managers.AddComponent<GameManager>();
-        var canvas = Canvas.Create("Canvas");
+        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.BackgroundColor = Color.Hex("#8ED6FF");
+        var canvas = Canvas.Create("Canvas", cameraObject.Transform);
         var ui = new GameObject("UIManager", managers.Transform).AddComponent<UIManager>();
 
         gm.UiManager = ui;
@@ -62,8 +65,8 @@ public static class GameScene
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
 
         ui.Default_0 = SortingImage(root, "Default_0");
-        ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", null, MovieLayer).Transform, "MOVIE_1");
-        ui.HUD_2 = SortingImage(Canvas.Create("HUDCanvas", null, HudLayer).Transform, "HUD_2");
+        ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", cameraObject.Transform, MovieLayer).Transform, "MOVIE_1");
+        ui.HUD_2 = SortingImage(Canvas.Create("HUDCanvas", cameraObject.Transform, HudLayer).Transform, "HUD_2");
         return gm;
     }
 
