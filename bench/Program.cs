@@ -6,6 +6,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
 {
     ["tweens"] = TweenBench.Run,
     ["dispatch"] = UpdateDispatchBench.Run,
+    ["idle"] = IdleGameBench.Run,
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
 };
 
