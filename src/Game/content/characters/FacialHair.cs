@@ -1,0 +1,9 @@
+namespace Tavrel.Content.Characters;
+
+public enum FacialHair
+{
+    None,
+    Stubble,
+    Moustache,
+    Beard,
+}

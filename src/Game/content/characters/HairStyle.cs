@@ -1,0 +1,16 @@
+namespace Tavrel.Content.Characters;
+
+public enum HairStyle
+{
+    Short,
+    Spiky,
+    Bob,
+    Long,
+    Ponytail,
+    Bun,
+    Afro,
+    Buzz,
+    Bald,
+    Mohawk,
+    SidePart,
+}

@@ -1,0 +1,12 @@
+namespace Tavrel.Content.Characters;
+
+public enum TopStyle
+{
+    TShirt,
+    Hoodie,
+    Suit,
+    Dress,
+    Jacket,
+    Sweater,
+    Uniform,
+}
