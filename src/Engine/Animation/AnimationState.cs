@@ -147,7 +147,7 @@ public sealed class AnimationState
             if (e._mixingFrom is { } from)
             {
                 from.Advance(delta * from.TimeScale);
-                e.MixTime += d;
+                e.MixTime += delta;
             }
             QueueTimeEvents(e);
             var next = e._next;

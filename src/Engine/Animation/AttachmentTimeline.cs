@@ -1,6 +1,6 @@
 namespace Glimward.Engine.Animation;
 
-/// <summary>Which attachment a slot shows (by name, looked up in the skeleton's skin); null hides the slot. Always stepped.</summary>
+/// <summary>Which attachment a slot shows (by name, looked up in the skeleton's skin); null hides the slot. Always stepped; before the first key the setup attachment shows.</summary>
 public sealed class AttachmentTimeline : Timeline
 {
     private readonly string?[] _names;
@@ -14,16 +14,20 @@ public sealed class AttachmentTimeline : Timeline
         _names = names;
     }
 
-    public string? Sample(float time)
+    /// <summary>The keyed name at <paramref name="time"/>; <paramref name="keyed"/> is false before the first key (the setup attachment shows then).</summary>
+    public string? Sample(float time, out bool keyed)
     {
         int k = KeyAt(time);
-        return k < 0 ? _names[0] : _names[k];
+        keyed = k >= 0;
+        return keyed ? _names[k] : null;
     }
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {
         if (alpha <= 0f) return;
-        skeleton.Slots[SlotIndex].SetAttachmentName(Sample(time));
+        var slot = skeleton.Slots[SlotIndex];
+        var name = Sample(time, out bool keyed);
+        slot.SetAttachmentName(keyed ? name : slot.Data.AttachmentName);
     }
 
     public override void MixToSetup(Skeleton skeleton, float alpha)

@@ -1,6 +1,6 @@
 namespace Glimward.Engine.Animation;
 
-/// <summary>The order slots draw in. Each key holds a full order of slot indices (back to front); null means the setup order.</summary>
+/// <summary>The order slots draw in. Each key holds a full order of slot indices (back to front); null means the setup order, as before the first key.</summary>
 public sealed class DrawOrderTimeline : Timeline
 {
     private readonly int[]?[] _orders;
@@ -14,7 +14,7 @@ public sealed class DrawOrderTimeline : Timeline
     public int[]? Sample(float time)
     {
         int k = KeyAt(time);
-        return k < 0 ? _orders[0] : _orders[k];
+        return k < 0 ? null : _orders[k];
     }
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
