@@ -6,6 +6,8 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
 {
     ["tweens"] = TweenBench.Run,
     ["dispatch"] = UpdateDispatchBench.Run,
+    ["idle"] = IdleGameBench.Run,
+    ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))

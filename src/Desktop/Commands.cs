@@ -1,17 +1,82 @@
+using Glimward.Engine.Backend;
+using Glimward.Engine.Core;
+using Glimward.Engine.Hosting;
+using Tavrel.Scripts.Controllers;
+
 namespace Glimward.Desktop;
 
 /// <summary>What each command does once its options are parsed.</summary>
 public static class Commands
 {
-    public static int Play(RunSettings run)
+    /// <summary>The game in a window until it is closed.</summary>
+    public static int Play(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
-        Console.Error.WriteLine("the window is not wired yet");
-        return 1;
-    }
+        GameBoot.Start(host.World, run.DataFolder);
+        host.Run();
+        return 0;
+    });
 
+    /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output)
     {
-        Console.Error.WriteLine("the window is not wired yet");
-        return 1;
+        if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        return WithWindow(run, hidden: true, host =>
+        {
+            if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
+            {
+                GameBoot.RegisterContent();
+                if (!Glimward.Engine.Core.SceneManager.IsRegistered(scene))
+                {
+                    Console.Error.WriteLine($"no scene named '{scene}'; scenes: {string.Join(", ", Glimward.Engine.Core.SceneManager.RegisteredNames.Order())}");
+                    return 2;
+                }
+            }
+            GameBoot.Start(host.World, run.DataFolder, scene);
+            host.RunFor(at);
+            if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
+            Console.WriteLine(Path.GetFullPath(output));
+            return 0;
+        });
+    }
+
+    private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
+    {
+        Directory.CreateDirectory(run.DataFolder);
+        using var logFile = OpenLog(run.DataFolder);
+        var options = new WindowOptions
+        {
+            Width = run.Window.WindowWidth,
+            Height = run.Window.WindowHeight,
+            Fullscreen = run.Window.Fullscreen && !hidden,
+            Hidden = hidden,
+            FontPath = string.IsNullOrWhiteSpace(run.Window.FontPath) ? null : run.Window.FontPath,
+            CacheFolder = Path.Combine(run.DataFolder, "cache"),
+            FixedFrameSeconds = hidden ? 1f / 60f : null,
+        };
+        WindowHost host;
+        try { host = new WindowHost(options, run.Seed); }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using (host)
+        {
+            host.World.Log.AddSink(new TextWriterLogSink(Console.Error));
+            if (logFile is not null) host.World.Log.AddSink(new TextWriterLogSink(logFile, LogLevel.Debug));
+            if (run.SettingsProblem is not null) host.World.Log.Warning(run.SettingsProblem);
+            return body(host);
+        }
+    }
+
+    /// <summary>The log file of this run in the data folder; the game runs on without one if it cannot be written.</summary>
+    private static StreamWriter? OpenLog(string folder)
+    {
+        try { return new StreamWriter(Path.Combine(folder, "glimward.log"), append: false) { AutoFlush = true }; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"no log file: {e.Message}");
+            return null;
+        }
     }
 }

@@ -26,7 +26,7 @@ public sealed class CommonOptions
     public RunSettings Resolve(ParseResult parse)
     {
         var dataArg = parse.GetValue(Data);
-        var folder = string.IsNullOrWhiteSpace(dataArg) ? DesktopSettings.DefaultDataFolder() : Path.GetFullPath(dataArg);
+        var folder = Path.GetFullPath(Glimward.Engine.Storage.DataFolder.Resolve(string.IsNullOrWhiteSpace(dataArg) ? null : dataArg));
         var settings = DesktopSettings.Load(folder, out var problem);
         if (string.IsNullOrWhiteSpace(dataArg) && !string.IsNullOrWhiteSpace(settings.DataFolder))
             folder = Path.GetFullPath(settings.DataFolder);

@@ -55,14 +55,4 @@ public sealed class DesktopSettings
         FontPath ??= "";
         DataFolder ??= "";
     }
-
-    /// <summary>The per-user data folder: $XDG_DATA_HOME/glimward, else ~/.local/share/glimward.</summary>
-    public static string DefaultDataFolder()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "glimward");
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        if (string.IsNullOrEmpty(home)) home = Path.GetTempPath();
-        return Path.Combine(home, ".local", "share", "glimward");
-    }
 }

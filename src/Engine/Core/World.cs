@@ -29,6 +29,8 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public Tweening.TweenManager Tweens { get; }
     public Input.InputSystem Input { get; }
+    /// <summary>Ints, floats and strings by key; in memory until a host installs a file-backed store.</summary>
+    public Storage.PreferenceStore Preferences { get; set; } = new();
 
     /// <summary>Behaviours currently receiving frame calls.</summary>
     public int LiveBehaviourCount => _live.Count - _liveHoles;

@@ -1,5 +1,6 @@
 using Glimward.Engine.Core;
 using Glimward.Engine.Input;
+using Glimward.Engine.Rendering;
 
 namespace Glimward.Engine.Hosting;
 
@@ -19,6 +20,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The scripted mouse (finger 0): taps, holds and drags in UI or world points.</summary>
     public VirtualPointer Pointer { get; }
+    /// <summary>Renderers are still collected and asked to draw every frame, into a draw list that only counts.</summary>
+    public RenderList RenderList { get; }
+    public NullDrawList DrawList { get; } = new();
 
     public HeadlessHost(int seed = 1, string? dataFolder = null)
     {
@@ -26,6 +30,8 @@ public sealed class HeadlessHost : IDisposable
         World.MakeCurrent();
         World.Log.AddSink(LogLines);
         Pointer = new VirtualPointer(this);
+        RenderList = new RenderList(DrawList);
+        World.AddSystem(FramePhase.Render, RenderList);
         if (dataFolder is null)
         {
             DataFolder = Path.Combine(Path.GetTempPath(), "glimward-test-" + Guid.NewGuid().ToString("N"));

@@ -1,0 +1,36 @@
+using System.Numerics;
+using Glimward.Engine.Input;
+using Glimward.Engine.Rendering;
+
+namespace Glimward.Engine.Hosting;
+
+/// <summary>
+/// Hands the window's raw mouse and keys to the world's input system each frame: the pointer in reference
+/// screen units (origin bottom-left), the wheel, and every key's held state (a quick tap still counts).
+/// </summary>
+internal static class WindowInputBridge
+{
+    private static readonly int KeyCount = Enum.GetValues<KeyCode>().Max(k => (int)k) + 1;
+
+    public static void Feed(RawInputFrame raw, InputSystem input, bool focused)
+    {
+        if (!focused) { input.ReleaseAll(); return; }
+        var p = raw.PointerReference;
+        var screen = new Vector2(p.X, Letterbox.ReferenceHeight - p.Y);
+        // A press and release inside one frame still reaches the game as a tap.
+        if (raw.PointerPressed && !raw.PointerDown)
+        {
+            input.FeedPointer(screen, true);
+            input.FeedPointer(screen, false);
+        }
+        else input.FeedPointer(screen, raw.PointerDown);
+        if (raw.Wheel != 0f) input.FeedWheel(raw.Wheel);
+
+        for (int i = 0; i < raw.KeysPressed.Count; i++) input.FeedKey(raw.KeysPressed[i], true);
+        for (int k = 1; k < KeyCount; k++)
+        {
+            var key = (KeyCode)k;
+            input.FeedKey(key, raw.IsDown(key));
+        }
+    }
+}

@@ -1,0 +1,38 @@
+using Glimward.Engine.Core;
+using Glimward.Engine.Storage;
+using Tavrel.Content.Scenes;
+
+namespace Tavrel.Scripts.Controllers;
+
+/// <summary>
+/// Starts the one game of the process in a world: fresh statics, the content registered, the saved player
+/// values opened from the data folder, and the first scene loaded. Window, headless host and tests share it.
+/// </summary>
+public static class GameBoot
+{
+    public const string FirstScene = GameScene.Name;
+
+    private static readonly object Gate = new();
+    private static bool _registered;
+
+    /// <summary>Registers scenes and sorting layers once per process.</summary>
+    public static void RegisterContent()
+    {
+        lock (Gate)
+        {
+            if (_registered) return;
+            GameScene.Register();
+            _registered = true;
+        }
+    }
+
+    /// <summary>Boots the game in <paramref name="world"/>, outside the frame loop, and loads the scene.</summary>
+    public static void Start(World world, string dataFolder, string? scene = null)
+    {
+        world.MakeCurrent();
+        GameStatics.ResetAll();
+        RegisterContent();
+        Prefs.Install(world, dataFolder);
+        world.Scenes.LoadSceneNow(scene ?? FirstScene);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Tavrel.Scripts.Data;
+
+public static class Defaults_Tavrel
+{
+}

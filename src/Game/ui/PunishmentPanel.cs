@@ -1,0 +1,5 @@
+namespace Tavrel.Scripts.UI;
+
+public class PunishmentPanel : UIPanel
+{
+}
