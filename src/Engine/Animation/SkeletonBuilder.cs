@@ -92,8 +92,8 @@ public sealed class SkeletonBuilder
     public SkeletonBuilder Drawing(string slot, string name, int pixelWidth, int pixelHeight, Action<SKCanvas> draw,
         float x = 0f, float y = 0f, float rotation = 0f, float? width = null, float? height = null,
         float pivotX = 0.5f, float pivotY = 0.5f) =>
-        Attachment(slot, new DrawingAttachment($"{_name}/{slot}/{name}", pixelWidth, pixelHeight, draw, x, y, rotation,
-            width: width, height: height, pivotX: pivotX, pivotY: pivotY), name);
+        Attachment(slot, new DrawingAttachment(name, pixelWidth, pixelHeight, draw, x, y, rotation,
+            width: width, height: height, pivotX: pivotX, pivotY: pivotY, spriteName: $"{_name}/{slot}/{name}"));
 
     /// <summary>Adds a named skin; attachments it lacks come from the default skin.</summary>
     public SkeletonBuilder Skin(string name, Action<SkinBuilder> build)

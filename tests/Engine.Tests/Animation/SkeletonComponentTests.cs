@@ -31,11 +31,13 @@ public class SkeletonComponentTests
         var sa = Spawn();
         var seen = new List<float>();
         sa.UpdateLocal += s => seen.Add(s.Player.State.GetCurrent(0)!.TrackTime);
+        sa.UpdateLocal += s => s.Player.Skeleton.FindBone("body")!.Rotation = 90f; // after the pose, before world transforms
         host.Step(30);
         Assert.Equal("wave", sa.AnimationName);
         Assert.Equal(0.5f, sa.AnimationState.GetCurrent(0)!.TrackTime, 3);
         Assert.Equal(130f, sa.Skeleton.FindBone("arm")!.Rotation, 1);
         Assert.Equal(30, seen.Count);
+        Assert.Equal(new Vector2(0f, 2f), sa.Skeleton.FindBone("arm")!.WorldPosition, new Vec2Comparer());
 
         host.World.Clock.TimeScale = 0f;  // the game's pause freezes skeletons
         host.Step(10);
@@ -145,5 +147,11 @@ public class SkeletonComponentTests
         Assert.Equal(1f, Vector2.Distance(body.At(0f, 0.5f), body.At(1f, 0.5f)), 3); // 1 world unit wide, as in the world
         Near(new Vector2(0f, 1f), body.At(0.5f, 0.5f));
         Assert.False(sg.RaycastTarget);
+    }
+
+    private sealed class Vec2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 1e-3f;
+        public int GetHashCode(Vector2 v) => 0;
     }
 }

@@ -55,4 +55,22 @@ public class SkeletonTests
         skeleton.SetToSetupPose();
         Assert.Equal("arm", skeleton.FindSlot("arm")!.Attachment!.Name);
     }
+
+    [Fact]
+    public void Drawn_attachments_keep_their_short_name_and_a_stable_sprite_name()
+    {
+        var b = TestRig.Builder();
+        b.Drawing("arm", "glove", 50, 20, _ => { }, pivotX: 0f);
+        b.Skin("winter", s => s.Drawing("arm", "glove", 60, 20, _ => { }));
+        var data = b.Build();
+        var glove = (SpriteAttachment)data.DefaultSkin.GetAttachment(2, "glove")!;
+        Assert.Equal("glove", glove.Name);
+        Assert.Equal("rig/arm/glove", glove.Sprite.Name);
+        Assert.Equal(0.5f, glove.Width, 4);                 // 50 px at 100 px per unit
+        Assert.Equal(0f, glove.Rect.X);                     // pivot on the left edge
+        var skeleton = new Skeleton(data);
+        skeleton.SetAttachment("arm", "glove");
+        skeleton.SetSkin("winter");
+        Assert.Equal("rig/winter/arm/glove", ((SpriteAttachment)skeleton.FindSlot("arm")!.Attachment!).Sprite.Name);
+    }
 }
