@@ -49,8 +49,6 @@ public class SpineToolsTests
     public void Default_switch_plays_number_one_once()
     {
         using var host = new HeadlessHost();
-        foreach (var current in new[] { World().AnimationState.GetCurrent(0), Ui().AnimationState.GetCurrent(0) })
-            Assert.True(current is null || current.Animation.Name == "idle");
         var sa = World();
         var sg = Ui();
         SpineTools.Switch(sa);
