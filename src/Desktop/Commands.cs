@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Glimward.Engine.Backend;
 using Glimward.Engine.Core;
 using Glimward.Engine.Hosting;
@@ -12,6 +13,9 @@ public static class Commands
     public static int Play(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
+        // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; host.Quit(); });
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.Quit(); });
         host.Run();
         return 0;
     });
