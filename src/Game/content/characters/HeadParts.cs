@@ -69,12 +69,12 @@ internal static class HeadParts
         var shade = Darken(hair, 0.05f);
         return kind switch
         {
-            Characters.FacialHair.Stubble => PartCache.Head($"stubble/{HexOf(hair)}", 60, 150, 120, 64, c =>
+            Tavrel.Content.Characters.FacialHair.Stubble => PartCache.Head($"stubble/{HexOf(hair)}", 60, 150, 120, 64, c =>
             {
                 using var jaw = JawBand();
                 Ink.Fill(c, jaw, shade.WithAlpha(70));
             }),
-            Characters.FacialHair.Beard => PartCache.Head($"beard/{HexOf(hair)}", 50, 140, 140, 84, c =>
+            Tavrel.Content.Characters.FacialHair.Beard => PartCache.Head($"beard/{HexOf(hair)}", 50, 140, 140, 84, c =>
             {
                 using var jaw = JawBand();
                 Ink.Shape(c, jaw, shade, shift: 0.08f, line: 4f);

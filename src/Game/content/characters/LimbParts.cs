@@ -81,7 +81,7 @@ internal static class LimbParts
         });
 
     public static Sprite Shoe(SKColor color) =>
-        PartCache.Get($"shoe/{HexOf(color)}", 76, 46, 22, 10, c =>
+        PartCache.Get($"shoe/{HexOf(color)}", 76, 46, 22, 28, c =>
         {
             using var shoe = new SKPath();
             shoe.MoveTo(8, 20);
