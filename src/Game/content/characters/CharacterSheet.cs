@@ -23,6 +23,8 @@ public static class CharacterSheet
                 .SelectMany(e => new[] { CharacterLooks.Thief, CharacterLooks.OldLady, CharacterLooks.Kid }
                     .Select(l => (l, HumanoidAnimations.Idle, 0f, (Expression?)e))).ToList(), 6, scale),
         };
+        files.Add(Grid(Path.Combine(dir, "closeup.png"), new[] { CharacterLooks.Thief, CharacterLooks.OldLady, CharacterLooks.Punk, CharacterLooks.Student, CharacterLooks.Kid }
+            .Select(l => (l, HumanoidAnimations.Idle, 0f, (Expression?)null)).ToList(), 5, 1.3f));
         var look = CharacterLooks.Businessman;
         var frames = new List<(CharacterLook, int, float, Expression?)>();
         for (int i = 0; i < HumanoidAnimations.Names.Length; i++)

@@ -18,10 +18,10 @@ internal static class HumanoidActions
         a.Rotate("neck", (t, -22f));
         a.Rotate("head", (t, 0f));
         a.Rotate("torso", (t, 0f));
-        a.Rotate("arm_front_upper", (t, -70f));
-        a.Rotate("arm_front_lower", (t, -20f));
-        a.Rotate("arm_back_upper", (t, 60f));
-        a.Rotate("arm_back_lower", (t, 25f));
+        a.Rotate("arm_front_upper", (t, -12f));
+        a.Rotate("arm_front_lower", (t, 18f));
+        a.Rotate("arm_back_upper", (t, 34f));
+        a.Rotate("arm_back_lower", (t, 30f));
         a.Rotate("leg_front_upper", (t, 8f));
         a.Rotate("leg_front_lower", (t, -4f));
         a.Rotate("leg_back_upper", (t, -4f));
