@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Glimward.Game.Content.Art;
+
+/// <summary>High above the town: a glowing sky with sun rays and layered soft clouds; the floor is a cloud bank.</summary>
+public static class SkyBackground
+{
+    public static void Draw(SKCanvas c)
+    {
+        ArtPen.VerticalGradient(c, new SKRect(0, 0, 1080, 1920),
+            new[] { Palette.Hex("#6EC3FF"), Palette.SkyTop, Palette.SkyBottom, Palette.Hex("#FFF3D6") }, new[] { 0f, 0.3f, 0.7f, 1f });
+        ArtParts.Rays(c, 540, 260, 1800, 18, SKColors.White, 0.16f);
+        ArtPen.Glow(c, 540, 260, 420, Palette.Hex("#FFF6C8"), 0.9f);
+        using (var sun = ArtShapes.Circle(540, 260, 100)) ArtPen.Shape(c, sun, Palette.Hex("#FFF1A8"), 0f, false, 0f);
+        ArtParts.Cloud(c, -60, 420, 360, 130, 1, 0.7f);
+        ArtParts.Cloud(c, 720, 560, 420, 150, 2, 0.7f);
+        ArtParts.Cloud(c, 260, 760, 300, 110, 3, 0.6f);
+        ArtParts.Cloud(c, -120, 980, 520, 190, 4, 0.85f);
+        ArtParts.Cloud(c, 640, 1020, 560, 200, 5, 0.85f);
+        CloudFloor(c, 1160, 13, 0.92f);
+        CloudFloor(c, 1460, 14, 1f);
+        using var sparkle = ArtPen.Fill(Palette.WithAlpha(SKColors.White, 0.9f));
+        var rnd = new ArtRandom(8);
+        for (int i = 0; i < 14; i++)
+        {
+            using var s = ArtShapes.Star(rnd.Range(40, 1040), rnd.Range(80, 1100), rnd.Range(8, 16), 4, 4);
+            c.DrawPath(s, sparkle);
+        }
+    }
+
+    /// <summary>A bank of overlapping cloud puffs from <paramref name="top"/> to the bottom of the screen.</summary>
+    public static void CloudFloor(SKCanvas c, float top, int seed, float alpha, SKColor? tint = null)
+    {
+        var rnd = new ArtRandom(seed);
+        using var bank = new SKPath();
+        bank.AddRect(new SKRect(-20, top + 90, 1100, 1940));
+        var path = new SKPath(bank);
+        for (float x = -60; x < 1140; x += rnd.Range(130, 190))
+        {
+            using var puff = ArtShapes.Circle(x, top + 90 + rnd.Range(-10, 30), rnd.Range(90, 130));
+            path = ArtShapes.Union(path, puff);
+        }
+        var col = tint ?? SKColors.White;
+        using (var f = ArtPen.Fill(Palette.WithAlpha(col, alpha))) c.DrawPath(path, f);
+        c.Save();
+        c.ClipPath(path, SKClipOperation.Intersect, true);
+        using (var shade = ArtPen.Fill(Palette.WithAlpha(Palette.Hex("#E3ECF9"), alpha)))
+        {
+            using var shifted = new SKPath(path);
+            shifted.Transform(SKMatrix.CreateTranslation(30, 34));
+            using var lit = path.Op(shifted, SKPathOp.Difference);
+            using var all = new SKPath();
+            all.AddRect(new SKRect(-20, top - 200, 1100, 1940));
+            using var under = all.Op(lit ?? new SKPath(), SKPathOp.Difference);
+            if (under != null) c.DrawPath(under, shade);
+        }
+        ArtPen.VerticalGradient(c, new SKRect(0, top + 160, 1080, 1920), Palette.WithAlpha(Palette.Hex("#E3ECF9"), 0f), Palette.WithAlpha(Palette.Hex("#CFDDF2"), alpha));
+        c.Restore();
+        ArtPen.Outline(c, path, Palette.WithAlpha(Palette.Hex("#A9C2E2"), alpha), 4f);
+        path.Dispose();
+    }
+}
