@@ -17,6 +17,11 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _station = Make("bg/station", Width, Height, StationBackground.Draw);
         private static readonly Lazy<Sprite> _sky = Make("bg/sky", Width, Height, SkyBackground.Draw);
 
+        private static readonly Lazy<Sprite> _kitchen = Make("bg/kitchen", Width, Height, KitchenBackground.Draw);
+        private static readonly Lazy<Sprite> _heaven = Make("bg/heaven", Width, Height, HeavenBackground.Draw);
+        private static readonly Lazy<Sprite> _hell = Make("bg/hell", Width, Height, HellBackground.Draw);
+        private static readonly Lazy<Sprite> _prison = Make("bg/prison", Width, Height, PrisonBackground.Draw);
+
         public static Sprite Street => _street.Value;
         public static Sprite Park => _park.Value;
         public static Sprite Shop => _shop.Value;
@@ -24,6 +29,11 @@ public static partial class ArtKit
         public static Sprite Station => _station.Value;
         public static Sprite Sky => _sky.Value;
 
-        public static IReadOnlyList<Sprite> All => [Street, Park, Shop, Office, Station, Sky];
+        public static Sprite Kitchen => _kitchen.Value;
+        public static Sprite Heaven => _heaven.Value;
+        public static Sprite Hell => _hell.Value;
+        public static Sprite Prison => _prison.Value;
+
+        public static IReadOnlyList<Sprite> All => [Street, Park, Shop, Office, Station, Sky, Kitchen, Heaven, Hell, Prison];
     }
 }
