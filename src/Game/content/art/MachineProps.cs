@@ -143,30 +143,43 @@ public static class MachineProps
     public static void Stairway(SKCanvas c)
     {
         const float w = 440, h = 860;
-        ArtPen.Glow(c, w / 2, 120, 260, Palette.Hex("#FFF1B0"), 0.9f);
-        ArtParts.Rays(c, w / 2, 120, 260, 14, Palette.Gold, 0.25f);
-        float bottom = h - 30;
-        int steps = 13;
-        var stone = Palette.Hex("#FBF4E4");
-        for (int i = 0; i < steps; i++)
+        float bottom = h - 30, rise = 660;
+        ArtPen.Glow(c, w / 2, 130, 215, Palette.Hex("#FFF1B0"), 0.95f);
+        ArtParts.Rays(c, w / 2, 130, 200, 16, Palette.Gold, 0.22f);
+        ArtPen.GroundShadow(c, w / 2, bottom + 4, 220, 16);
+        int steps = 10;
+        var stone = Palette.Hex("#FFF8EA");
+        var edge = Palette.Hex("#C9A85C");
+        SKPoint Edge(float t, float side) => new(w / 2 + side * (205 - t * 150) + MathF.Sin(t * 2.4f) * 24 * (1 - t), bottom - rise * (1 - MathF.Pow(1 - t, 1.25f)));
+        for (int i = steps - 1; i >= 0; i--)
         {
             float t0 = i / (float)steps, t1 = (i + 1) / (float)steps;
-            float y0 = bottom - t0 * 640, y1 = bottom - t1 * 640;
-            float half0 = 200 - t0 * 130, half1 = 200 - t1 * 130;
-            float cx = w / 2 + MathF.Sin(t0 * 2.2f) * 30;
-            float rise = (y0 - y1) * 0.45f;
-            using var tread = ArtShapes.RoundRect(cx - half1, y1, half1 * 2, rise, 8);
-            ArtPen.Shape(c, tread, stone, 0.15f, false, 4f, Palette.Hex("#C9A85C"));
-            using var face = ArtShapes.RoundRect(cx - half0 * 0.98f, y1 + rise - 4, half0 * 1.96f, y0 - y1 - rise + 8, 6);
-            ArtPen.Shape(c, face, Palette.Hex("#E9D7A6"), 0.12f, false, 4f, Palette.Hex("#C9A85C"));
-            using var trim = ArtShapes.RoundRect(cx - half0 * 0.98f, y1 + rise - 4, half0 * 1.96f, 8, 4);
-            ArtPen.Paint(c, trim, Palette.Gold);
+            var l0 = Edge(t0, -1); var r0 = Edge(t0, 1); var l1 = Edge(t1, -1); var r1 = Edge(t1, 1);
+            float tread = (l0.Y - l1.Y) * 0.42f;
+            using var face = ArtShapes.RoundedPolygon(5, new SKPoint(l1.X, l1.Y + tread), new SKPoint(r1.X, r1.Y + tread), new SKPoint(r0.X, r0.Y), new SKPoint(l0.X, l0.Y));
+            ArtPen.GradientShape(c, face, Palette.Hex("#F4E2B0"), Palette.Hex("#E2C47E"), 0f, 4f, edge);
+            using var top = ArtShapes.RoundedPolygon(5, new SKPoint(l1.X + 4, l1.Y), new SKPoint(r1.X - 4, r1.Y), new SKPoint(r1.X, r1.Y + tread), new SKPoint(l1.X, l1.Y + tread));
+            ArtPen.Shape(c, top, stone, 0.1f, false, 4f, edge);
+            ArtPen.Line2(c, l1.X + 10, l1.Y + tread, r1.X - 10, r1.Y + tread, Palette.Gold, 5);
         }
-        ArtPen.GroundShadow(c, w / 2, bottom + 6, 210, 16);
-        ArtParts.Cloud(c, 10, 70, 200, 110, 21, 1f, true);
-        ArtParts.Cloud(c, 220, 50, 210, 120, 22, 1f, true);
-        ArtParts.Cloud(c, 90, 120, 260, 120, 23, 1f, true);
-        using var star = ArtShapes.Star(w / 2, 90, 26, 11);
-        ArtPen.Shape(c, star, Palette.Gold, 0.15f, true, 4f);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var rail = new SKPath();
+            var p0 = Edge(0, side); rail.MoveTo(p0.X, p0.Y - 70);
+            for (int k = 1; k <= 20; k++) { var p = Edge(k / 20f, side); rail.LineTo(p.X, p.Y - 70 + k * 2); }
+            using (var o = ArtPen.Stroke(Palette.Darken(Palette.CoinRim, 0.5f), 16)) c.DrawPath(rail, o);
+            using (var f = ArtPen.Stroke(Palette.Gold, 8)) c.DrawPath(rail, f);
+            for (int k = 0; k <= 8; k += 2)
+            {
+                var p = Edge(k / 10f, side);
+                ArtPen.Line2(c, p.X, p.Y - 70 + k * 2, p.X, p.Y - 8, Palette.Darken(Palette.CoinRim, 0.5f), 10);
+                ArtPen.Line2(c, p.X, p.Y - 70 + k * 2, p.X, p.Y - 8, Palette.Gold, 4);
+            }
+        }
+        ArtParts.Cloud(c, -4, 80, 230, 130, 21, 1f, true);
+        ArtParts.Cloud(c, 210, 60, 230, 140, 22, 1f, true);
+        ArtParts.Cloud(c, 80, 130, 280, 140, 23, 1f, true);
+        using var star = ArtShapes.Star(w / 2, 96, 30, 13);
+        ArtPen.Shape(c, star, Palette.Gold, 0.15f, true, 5f, Palette.Darken(Palette.CoinRim, 0.5f));
     }
 }

@@ -28,35 +28,43 @@ public static class SkyBackground
         }
     }
 
-    /// <summary>A bank of overlapping cloud puffs from <paramref name="top"/> to the bottom of the screen.</summary>
+    /// <summary>Rows of overlapping cloud puffs from <paramref name="top"/> to the bottom of the screen, lit on top.</summary>
     public static void CloudFloor(SKCanvas c, float top, int seed, float alpha, SKColor? tint = null)
     {
         var rnd = new ArtRandom(seed);
-        using var bank = new SKPath();
-        bank.AddRect(new SKRect(-20, top + 90, 1100, 1940));
-        var path = new SKPath(bank);
-        for (float x = -60; x < 1140; x += rnd.Range(130, 190))
-        {
-            using var puff = ArtShapes.Circle(x, top + 90 + rnd.Range(-10, 30), rnd.Range(90, 130));
-            path = ArtShapes.Union(path, puff);
-        }
         var col = tint ?? SKColors.White;
-        using (var f = ArtPen.Fill(Palette.WithAlpha(col, alpha))) c.DrawPath(path, f);
-        c.Save();
-        c.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var shade = ArtPen.Fill(Palette.WithAlpha(Palette.Hex("#E3ECF9"), alpha)))
+        var shade = Palette.Hex("#DCE7F7");
+        float rowY = top;
+        float r = 120;
+        while (rowY < 1920)
         {
-            using var shifted = new SKPath(path);
-            shifted.Transform(SKMatrix.CreateTranslation(30, 34));
-            using var lit = path.Op(shifted, SKPathOp.Difference);
-            using var all = new SKPath();
-            all.AddRect(new SKRect(-20, top - 200, 1100, 1940));
-            using var under = all.Op(lit ?? new SKPath(), SKPathOp.Difference);
-            if (under != null) c.DrawPath(under, shade);
+            var path = new SKPath();
+            path.AddRect(new SKRect(-40, rowY + 90, 1120, 1960));
+            for (float x = -60 + rnd.Range(0, 60); x < 1160; x += rnd.Range(r * 1.1f, r * 1.5f))
+            {
+                using var puff = ArtShapes.Circle(x, rowY + 90 + rnd.Range(-10, 25), rnd.Range(r * 0.75f, r * 1.05f));
+                path = ArtShapes.Union(path, puff);
+            }
+            using (var f = ArtPen.Fill(Palette.WithAlpha(col, alpha)))
+            {
+                f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, rowY), new SKPoint(0, rowY + r * 2.6f),
+                    new[] { Palette.WithAlpha(col, alpha), Palette.WithAlpha(shade, alpha) }, SKShaderTileMode.Clamp);
+                c.DrawPath(path, f);
+            }
+            c.Save();
+            c.ClipPath(path, SKClipOperation.Intersect, true);
+            using (var glow = ArtPen.Fill(Palette.WithAlpha(SKColors.White, 0.9f * alpha)))
+            {
+                using var lit = new SKPath(path);
+                lit.Transform(SKMatrix.CreateTranslation(0, r * 0.18f));
+                using var band = path.Op(lit, SKPathOp.Difference);
+                if (band != null) c.DrawPath(band, glow);
+            }
+            c.Restore();
+            ArtPen.Outline(c, path, Palette.WithAlpha(Palette.Hex("#A9C2E2"), alpha), 4f);
+            path.Dispose();
+            rowY += r * 1.7f;
+            r *= 1.25f;
         }
-        ArtPen.VerticalGradient(c, new SKRect(0, top + 160, 1080, 1920), Palette.WithAlpha(Palette.Hex("#E3ECF9"), 0f), Palette.WithAlpha(Palette.Hex("#CFDDF2"), alpha));
-        c.Restore();
-        ArtPen.Outline(c, path, Palette.WithAlpha(Palette.Hex("#A9C2E2"), alpha), 4f);
-        path.Dispose();
     }
 }

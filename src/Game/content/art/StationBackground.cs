@@ -29,11 +29,11 @@ public static class StationBackground
                 using var tube = ArtShapes.RoundRect(x, 140, 200, 26, 13);
                 ArtPen.Shape(c, tube, Palette.Hex("#FFFBE6"), 0.1f, false, 4f, Palette.Hex("#7E8796"));
             }
-        Sign(c, 340, 300, 400, 130);
-        MapBoard(c, 80, 330, 190, 240);
-        ArrowSign(c, 830, 360);
-        Pillar(c, 250);
-        Pillar(c, 830);
+        Pillar(c, 140);
+        Pillar(c, 940);
+        Sign(c, 450, 290, 400, 130);
+        MapBoard(c, 230, 330, 170, 230);
+        ArrowSign(c, 560, 470);
 
         // platform
         ArtPen.VerticalGradient(c, new SKRect(0, PlatformTop, 1080, EdgeY), Palette.Hex("#C9C4BC"), Palette.Hex("#B5AFA6"));
