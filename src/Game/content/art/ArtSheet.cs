@@ -46,7 +46,11 @@ public static class ArtSheet
             float scale = MathF.Min(1f, MathF.Min(cell / (float)s.Width, cell / (float)s.Height));
             using var bmp = Rasterise(s, scale);
             canvas.DrawBitmap(bmp, x + (cell - bmp.Width) / 2f, y + (cell - bmp.Height) / 2f);
-            canvas.DrawText($"{s.Name} {s.Width}x{s.Height}", x + cell / 2f, y + cell + 26, SKTextAlign.Center, font, ink);
+            string text = $"{s.Name} {s.Width}x{s.Height}";
+            font.Size = 20;
+            float width = font.MeasureText(text);
+            if (width > cell + pad) font.Size = 20 * (cell + pad) / width;
+            canvas.DrawText(text, x + cell / 2f, y + cell + 26, SKTextAlign.Center, font, ink);
         }
         Save(surface, path);
     }

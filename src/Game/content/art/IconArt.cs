@@ -26,24 +26,26 @@ public static class IconArt
             c.Save();
             if (s > 0) { c.Scale(-1, 1); c.Translate(-S, 0); }
             using var wing = new SKPath();
-            wing.MoveTo(58, 70);
-            wing.CubicTo(40, 40, 20, 34, 6, 38);
-            wing.CubicTo(10, 54, 14, 60, 20, 64);
-            wing.CubicTo(10, 66, 10, 76, 14, 80);
-            wing.CubicTo(20, 88, 30, 92, 40, 92);
-            wing.CubicTo(46, 98, 54, 100, 60, 96);
+            wing.MoveTo(60, 70);
+            wing.CubicTo(50, 46, 28, 30, 4, 30);
+            wing.QuadTo(2, 46, 14, 52);
+            wing.QuadTo(4, 62, 20, 70);
+            wing.QuadTo(12, 82, 30, 86);
+            wing.QuadTo(30, 100, 48, 98);
+            wing.QuadTo(58, 96, 60, 86);
             wing.Close();
             ArtPen.Shape(c, wing, purple, 0.15f, true, 5f);
-            using var feather = ArtPen.Stroke(Palette.Lighten(purple, 0.45f), 4);
-            c.DrawLine(22, 64, 50, 74, feather);
-            c.DrawLine(38, 86, 56, 86, feather);
+            using var vein = ArtPen.Stroke(Palette.Lighten(purple, 0.45f), 3);
+            c.DrawLine(18, 52, 44, 62, vein);
+            c.DrawLine(24, 70, 46, 76, vein);
+            c.DrawLine(36, 86, 50, 88, vein);
             c.Restore();
         }
         using var halo = new SKPath();
         halo.AddOval(new SKRect(30, 14, 98, 40));
         using (var o = ArtPen.Stroke(Palette.Darken(Palette.CoinRim, 0.5f), 18)) c.DrawPath(halo, o);
         using (var f = ArtPen.Stroke(Palette.Gold, 10)) c.DrawPath(halo, f);
-        using var star = ArtShapes.Star(64, 78, 24, 11);
+        using var star = ArtShapes.Star(64, 84, 22, 10);
         ArtPen.Shape(c, star, Palette.Gold, 0.15f, true, 5f, Palette.Darken(Palette.CoinRim, 0.5f));
     }
 
