@@ -40,6 +40,10 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _pistol = Make("prop/pistol", 190, 128, WeaponProps.Pistol);
         private static readonly Lazy<Sprite> _bomb = Make("prop/bomb", 156, 156, WeaponProps.Bomb);
         private static readonly Lazy<Sprite> _rocket = Make("prop/rocket", 120, 270, WeaponProps.Rocket);
+        private static readonly Lazy<Sprite> _metroTrain = Standing("prop/metro_train", 1000, 440, SceneryProps.MetroTrain);
+        private static readonly Lazy<Sprite> _prisonGate = Standing("prop/prison_gate", 440, 640, SceneryProps.PrisonGate);
+        private static readonly Lazy<Sprite> _cloud = Make("prop/cloud", 360, 180, SceneryProps.Cloud);
+        private static readonly Lazy<Sprite> _ladder = Standing("prop/ladder", 220, 760, SceneryProps.Ladder);
 
         public static Sprite Car => _car.Value;
         public static Sprite BusStop => _busStop.Value;
@@ -73,12 +77,16 @@ public static partial class ArtKit
         public static Sprite Pistol => _pistol.Value;
         public static Sprite Bomb => _bomb.Value;
         public static Sprite Rocket => _rocket.Value;
+        public static Sprite MetroTrain => _metroTrain.Value;
+        public static Sprite PrisonGate => _prisonGate.Value;
+        public static Sprite Cloud => _cloud.Value;
+        public static Sprite Ladder => _ladder.Value;
 
         public static IReadOnlyList<Sprite> All =>
         [
             Car, BusStop, ShopCounter, Bench, Tree, TrashBin, Bag, Phone, Fence, Door, Window, Balloon, Coin, CheckMark,
             Heart, Skull, Flame, Grinder, Propeller, Stairway, Bicycle, Swing, FruitStand, Fridge, Cat, Dog, Brick, Knife,
-            Bat, Pistol, Bomb, Rocket,
+            Bat, Pistol, Bomb, Rocket, MetroTrain, PrisonGate, Cloud, Ladder,
         ];
 
         private static Lazy<Sprite> Standing(string name, int w, int h, Action<SKCanvas> draw) =>

@@ -80,7 +80,7 @@ public static class ArtShapes
             float t = (i + 0.5f) / puffs;
             float r = h * rnd.Range(0.32f, 0.5f) * (1f - MathF.Abs(t - 0.5f) * 0.8f);
             float cx = x + w * (0.12f + 0.76f * t);
-            float cy = y + h * 0.55f - r * 0.7f;
+            float cy = MathF.Max(y + r, y + h * 0.55f - r * 0.7f);
             using var puff = Circle(cx, cy, r);
             path = Union(path, puff);
         }
