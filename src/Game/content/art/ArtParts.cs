@@ -100,7 +100,7 @@ public static class ArtParts
     }
 
     /// <summary>A soft white cloud with a cool underside.</summary>
-    public static void Cloud(SKCanvas c, float x, float y, float w, float h, int seed, float alpha = 1f, bool outline = false)
+    public static void Cloud(SKCanvas c, float x, float y, float w, float h, int seed, float alpha = 1f, bool outline = false, SKColor? outlineColor = null)
     {
         using var cloud = ArtShapes.Cloud(x, y, w, h, seed);
         using (var f = ArtPen.Fill(Palette.WithAlpha(SKColors.White, alpha))) c.DrawPath(cloud, f);
@@ -116,7 +116,7 @@ public static class ArtParts
             if (rim != null) c.DrawPath(rim, under);
         }
         c.Restore();
-        if (outline) ArtPen.Outline(c, cloud, Palette.WithAlpha(Palette.Hex("#9DB8D8"), alpha), 4f);
+        if (outline) ArtPen.Outline(c, cloud, Palette.WithAlpha(outlineColor ?? Palette.Hex("#9DB8D8"), alpha), outlineColor == null ? 4f : 5f);
     }
 
     /// <summary>A pot plant (offices, shops, kitchens).</summary>

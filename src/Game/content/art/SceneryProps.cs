@@ -93,7 +93,7 @@ public static class SceneryProps
         ArtPen.Line2(c, 360, 316, 360, 340, Palette.Hex("#5A3E10"), 8);
     }
 
-    public static void Cloud(SKCanvas c) => ArtParts.Cloud(c, 10, 10, 340, 160, 41, 1f, true);
+    public static void Cloud(SKCanvas c) => ArtParts.Cloud(c, 10, 10, 340, 160, 41, 1f, true, Palette.Hex("#4E6A9E"));
 
     public static void Ladder(SKCanvas c)
     {
