@@ -9,7 +9,7 @@ namespace Glimward.Game.Content.Art;
 public static class UiArt
 {
     public const float Radius = 32f;
-    public const float Bevel = 14f;
+    public const float Bevel = 20f;
     public const float PressDepth = 6f;
 
     /// <summary>A raised button: bevel below, face above, white inner highlight, dark outline.</summary>
@@ -31,6 +31,13 @@ public static class UiArt
             f.Shader = SKShader.CreateLinearGradient(new SKPoint(0, faceTop), new SKPoint(0, faceTop + faceH),
                 new[] { Palette.Lighten(face, 0.12f), face }, SKShaderTileMode.Clamp);
             c.DrawPath(top, f);
+        }
+        using (var seam = ArtPen.Stroke(Palette.Darken(color, 0.35f), 3f))
+        {
+            c.Save();
+            c.ClipPath(all, SKClipOperation.Intersect, true);
+            c.DrawPath(top, seam);
+            c.Restore();
         }
         using var gloss = ArtShapes.RoundRect(m + 18, faceTop + 9, w - 2 * m - 36, faceH * 0.32f, faceH * 0.16f);
         ArtPen.Paint(c, gloss, Palette.WithAlpha(SKColors.White, 0.22f));
@@ -174,6 +181,9 @@ public static class UiArt
         using var crease = ArtPen.Stroke(Palette.WithAlpha(outline, 0.6f), 4);
         c.DrawLine(94, 88, 96, 110, crease);
         c.DrawLine(126, 96, 126, 114, crease);
+        using var thumb = ArtShapes.Ellipse(0, 0, 15, 26);
+        thumb.Transform(SKMatrix.CreateRotationDegrees(-35).PostConcat(SKMatrix.CreateTranslation(52, 112)));
+        ArtPen.Shape(c, thumb, skin, 0.14f, false, 5f, outline);
         using var nail = ArtShapes.RoundRect(66, 12, 18, 16, 7);
         ArtPen.Paint(c, nail, Palette.Lighten(skin, 0.5f));
     }
