@@ -26,6 +26,13 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _close = Icon("icon/close", IconArt.Close);
         private static readonly Lazy<Sprite> _next = Icon("icon/next", IconArt.Next);
         private static readonly Lazy<Sprite> _star = Icon("icon/star", IconArt.Star);
+        private static readonly Lazy<Sprite> _retry = Icon("icon/retry", MenuIconArt.Retry);
+        private static readonly Lazy<Sprite> _pause = Icon("icon/pause", MenuIconArt.Pause);
+        private static readonly Lazy<Sprite> _back = Icon("icon/back", MenuIconArt.Back);
+        private static readonly Lazy<Sprite> _gift = Icon("icon/gift", MenuIconArt.Gift);
+        private static readonly Lazy<Sprite> _shop = Icon("icon/shop", MenuIconArt.Shop);
+        private static readonly Lazy<Sprite> _trophy = Icon("icon/trophy", MenuIconArt.Trophy);
+        private static readonly Lazy<Sprite> _video = Icon("icon/video", MenuIconArt.Video);
 
         public static Sprite Karma => _karma.Value;
         public static Sprite Punishment => _punishment.Value;
@@ -43,11 +50,18 @@ public static partial class ArtKit
         public static Sprite Close => _close.Value;
         public static Sprite Next => _next.Value;
         public static Sprite Star => _star.Value;
+        public static Sprite Retry => _retry.Value;
+        public static Sprite Pause => _pause.Value;
+        public static Sprite Back => _back.Value;
+        public static Sprite Gift => _gift.Value;
+        public static Sprite Shop => _shop.Value;
+        public static Sprite Trophy => _trophy.Value;
+        public static Sprite Video => _video.Value;
 
         public static IReadOnlyList<Sprite> All =>
         [
             Karma, Punishment, Settings, Home, SoundOn, SoundOff, MusicOn, MusicOff, VibrationOn, VibrationOff, Hint, Coin,
-            Play, Close, Next, Star,
+            Play, Close, Next, Star, Retry, Pause, Back, Gift, Shop, Trophy, Video,
         ];
 
         private static Lazy<Sprite> Icon(string name, Action<SKCanvas> draw) => Make(name, Size, Size, draw);

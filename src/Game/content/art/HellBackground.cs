@@ -15,6 +15,7 @@ public static class HellBackground
         Stalactites(c);
         Spires(c, 930, Palette.Darken(Palette.HellRock, 0.35f), 3);
         Spires(c, 1020, Palette.Darken(Palette.HellRock, 0.15f), 7);
+        Embers(c);
         // lava sea
         using (var lava = ArtShapes.RoundRect(-20, 1080, 1120, 900, 0))
             ArtPen.GradientShape(c, lava, Palette.Hex("#FFD23F"), Palette.Lava, 0f, 0f);
@@ -67,7 +68,19 @@ public static class HellBackground
             if (x > 380 && x < 640) h *= 0.5f;
             using var s = ArtShapes.RoundedPolygon(14, new SKPoint(x, baseY + 160), new SKPoint(x + w * 0.35f, baseY - h * 0.6f),
                 new SKPoint(x + w * 0.5f, baseY - h), new SKPoint(x + w * 0.7f, baseY - h * 0.5f), new SKPoint(x + w, baseY + 160));
-            ArtPen.Shape(c, s, col, 0.14f, false, 5f);
+            ArtPen.GradientShape(c, s, col, Palette.Mix(col, Palette.Lava, 0.45f), 0.14f, 5f, Palette.Outline(col));
+        }
+    }
+
+    private static void Embers(SKCanvas c)
+    {
+        var rnd = new ArtRandom(77);
+        for (int i = 0; i < 26; i++)
+        {
+            float x = rnd.Range(20, 1060), y = rnd.Range(380, 1080), r = rnd.Range(4, 9);
+            ArtPen.Glow(c, x, y, r * 3, Palette.Hex("#FFB347"), 0.5f);
+            using var e = ArtPen.Fill(Palette.Hex("#FFE08A"));
+            c.DrawCircle(x, y, r * 0.6f, e);
         }
     }
 }

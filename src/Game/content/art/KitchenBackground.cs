@@ -46,7 +46,17 @@ public static class KitchenBackground
         using (var o = ArtPen.Stroke(Palette.Outline(Palette.Metal), 22)) c.DrawPath(tap, o);
         using (var f = ArtPen.Stroke(Palette.MetalLight, 12)) c.DrawPath(tap, f);
         InteriorParts.TiledFloor(c, FloorY, Palette.Hex("#F8E3C4"), Palette.Hex("#E8C9A0"));
-        using (var rug = ArtShapes.RoundRect(300, 1640, 480, 180, 90)) ArtPen.Shape(c, rug, Palette.Hex("#FF8FB1"), 0.08f, false, 5f);
+        using var rug = ArtShapes.RoundRect(300, 1640, 480, 180, 90);
+        ArtPen.GroundShadow(c, 540, 1740, 250, 60, 0.15f);
+        ArtPen.Paint(c, rug, Palette.Hex("#FF8FB1"));
+        c.Save();
+        c.ClipPath(rug, SKClipOperation.Intersect, true);
+        using (var stripe = ArtPen.Fill(Palette.Hex("#FFC2D4")))
+            for (float x = 320; x < 800; x += 70) c.DrawRect(x, 1640, 28, 180, stripe);
+        c.Restore();
+        using var inner = ArtShapes.RoundRect(320, 1658, 440, 144, 72);
+        using (var dash = ArtPen.Stroke(Palette.WithAlpha(SKColors.White, 0.8f), 4)) { dash.PathEffect = SKPathEffect.CreateDash(new[] { 14f, 10f }, 0); c.DrawPath(inner, dash); }
+        ArtPen.Outline(c, rug, Palette.Outline(Palette.Hex("#FF8FB1")), 5f);
     }
 
     private static void Cupboard(SKCanvas c, float x, float y, float w, float h)

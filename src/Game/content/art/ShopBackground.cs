@@ -48,6 +48,13 @@ public static class ShopBackground
         ArtPen.Shape(c, body, Palette.Hex("#3FA9F5"), 0.08f);
         using var panel = ArtShapes.RoundRect(x + 30, y + 130, 280, 240, 14);
         ArtPen.Shape(c, panel, Palette.Lighten(Palette.ButtonBlue, 0.2f), 0.1f, false, 4f);
+        using var band = ArtShapes.RoundRect(x, y + 90, 340, 26, 0);
+        c.Save();
+        c.ClipPath(body, SKClipOperation.Intersect, true);
+        ArtPen.Paint(c, band, Palette.Gold);
+        c.Restore();
+        using var star = ArtShapes.Star(x + 170, y + 250, 56, 26);
+        ArtPen.Shape(c, star, Palette.Gold, 0.15f, true, 5f);
         using var top = ArtShapes.RoundRect(x - 30, y + 40, 400, 44, 14);
         ArtPen.Shape(c, top, Palette.Hex("#F2E5CF"), 0.25f);
         // till
