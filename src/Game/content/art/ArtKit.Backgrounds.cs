@@ -17,6 +17,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _station = Make("bg/station", Width, Height, StationBackground.Draw);
         private static readonly Lazy<Sprite> _sky = Make("bg/sky", Width, Height, SkyBackground.Draw);
 
+        private static readonly Lazy<Sprite> _streetNight = Make("bg/street_night", Width, Height, NightStreetBackground.Draw);
         private static readonly Lazy<Sprite> _kitchen = Make("bg/kitchen", Width, Height, KitchenBackground.Draw);
         private static readonly Lazy<Sprite> _heaven = Make("bg/heaven", Width, Height, HeavenBackground.Draw);
         private static readonly Lazy<Sprite> _hell = Make("bg/hell", Width, Height, HellBackground.Draw);
@@ -29,11 +30,12 @@ public static partial class ArtKit
         public static Sprite Station => _station.Value;
         public static Sprite Sky => _sky.Value;
 
+        public static Sprite StreetNight => _streetNight.Value;
         public static Sprite Kitchen => _kitchen.Value;
         public static Sprite Heaven => _heaven.Value;
         public static Sprite Hell => _hell.Value;
         public static Sprite Prison => _prison.Value;
 
-        public static IReadOnlyList<Sprite> All => [Street, Park, Shop, Office, Station, Sky, Kitchen, Heaven, Hell, Prison];
+        public static IReadOnlyList<Sprite> All => [Street, Park, Shop, Office, Station, Sky, Kitchen, Heaven, Hell, Prison, StreetNight];
     }
 }
