@@ -31,7 +31,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _tab = Bordered("ui/tab", 240, 110, new Vector4(40, 8, 40, 40), c => UiArt.Tab(c, 240, 110, true));
         private static readonly Lazy<Sprite> _tabInactive = Bordered("ui/tab_inactive", 240, 110, new Vector4(40, 8, 40, 50), c => UiArt.Tab(c, 240, 110, false));
         private static readonly Lazy<Sprite> _speech = Bordered("ui/speech_balloon", 360, 260, new Vector4(110, 100, 60, 60), c => UiArt.SpeechBalloon(c, 360, 260));
-        private static readonly Lazy<Sprite> _hand = Make("ui/tutorial_hand", 176, 200, UiArt.Hand, 1f);
+        private static readonly Lazy<Sprite> _hand = new(() => new Sprite("ui/tutorial_hand", 176, 200, UiArt.Hand) { Pivot = new Vector2(75f / 176f, 0.98f) });
         private static readonly Lazy<Sprite> _lock = Make("ui/lock", 128, 128, UiArt.Lock);
 
         public static Sprite ButtonGreen => _green.Value;
