@@ -8,6 +8,7 @@ public static class GallerySheets
     private static List<GallerySheet> Build()
     {
         var sheets = new List<GallerySheet>();
+        sheets.AddRange(ArtSheets.All());
         return sheets;
     }
 }
