@@ -95,11 +95,37 @@ public sealed class StepSequencer
             ? new SynthBuffer(LoopSeconds + tailSeconds, wrap: false, sampleRate)
             : new SynthBuffer(LoopSeconds, wrap: true, sampleRate);
         float step = StepSeconds;
+        // Loops repeat the same notes many times: each distinct (tone, pitch, length) is rendered once and mixed in.
+        var notes = new Dictionary<(Tone, float, float), SynthBuffer>();
+        foreach (var e in _events)
+            foreach (var tone in e.Patch.Layers)
+                notes.TryAdd((tone, Scale(e), Gate(e, step)), null!);
+        var keys = notes.Keys.ToArray();
+        var rendered = new SynthBuffer[keys.Length];
+        Parallel.For(0, keys.Length, k =>
+        {
+            var (tone, scale, gate) = keys[k];
+            var note = new SynthBuffer(tone.Offset + tone.Envelope.Length(gate) + 0.001f, wrap: false, sampleRate);
+            ToneRenderer.Render(tone, note, 0f, 1f, scale, gate);
+            rendered[k] = note;
+        });
+        for (int k = 0; k < keys.Length; k++) notes[keys[k]] = rendered[k];
+
         foreach (var e in _events)
         {
             float at = e.Step * step + (e.Step % 2 == 1 ? Swing * step : 0f);
-            ToneRenderer.Render(e.Patch, buffer, at, e.Velocity, e.Frequency, e.Steps * step * 0.92f);
+            foreach (var tone in e.Patch.Layers)
+            {
+                var note = notes[(tone, Scale(e), Gate(e, step))];
+                int start = (int)MathF.Round(at * sampleRate);
+                for (int i = 0; i < note.Frames; i++)
+                    buffer.Accumulate(start + i, note.Left[i] * e.Velocity, note.Right[i] * e.Velocity);
+            }
         }
         return buffer;
     }
+
+    private static float Scale(Event e) => e.Frequency > 0f ? e.Frequency / e.Patch.BaseFrequency : 1f;
+
+    private static float Gate(Event e, float step) => e.Steps * step * 0.92f;
 }

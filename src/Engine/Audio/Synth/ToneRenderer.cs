@@ -27,13 +27,13 @@ public static class ToneRenderer
         float cutLog = sweep ? MathF.Log(tone.CutoffEnd / tone.Cutoff) : 0f;
 
         int unison = Math.Clamp(tone.Unison, 1, 7);
-        Span<double> phase = stackalloc double[unison];
+        Span<float> phase = stackalloc float[unison];
         Span<float> detune = stackalloc float[unison];
         for (int u = 0; u < unison; u++)
         {
             float spread = unison == 1 ? 0f : (u / (float)(unison - 1) - 0.5f) * tone.Detune;
             detune[u] = MathF.Pow(2f, spread / 1200f);
-            phase[u] = u * 0.37;
+            phase[u] = u * 0.37f;
         }
         float unisonGain = 1f / MathF.Sqrt(unison);
 
@@ -50,9 +50,20 @@ public static class ToneRenderer
         var env = tone.Envelope;
         bool vib = tone.VibratoDepth != 0f && tone.VibratoRate > 0f;
 
+        float invSr = 1f / sr;
+        float[] left = buffer.Left, right = buffer.Right;
+        int frames = buffer.Frames;
+        bool wrap = buffer.Wrap;
         for (int i = 0; i < n; i++)
         {
-            float t = i / (float)sr;
+            int j = start + i;
+            if ((uint)j >= (uint)frames)
+            {
+                if (j < 0) continue;
+                if (!wrap) break;
+                j %= frames;
+            }
+            float t = i * invSr;
             float e = env.Level(t, hold);
             if (sweep && i % FilterBlock == 0)
                 filter.Set(tone.Filter, tone.Cutoff * MathF.Exp(cutLog * Math.Min(t / length, 1f)), tone.Resonance, sr);
@@ -67,10 +78,10 @@ public static class ToneRenderer
             {
                 for (int u = 0; u < unison; u++)
                 {
-                    double dt = f * detune[u] / sr;
-                    s += Oscillate(tone.Wave, (float)phase[u], (float)dt, duty);
-                    phase[u] += dt;
-                    if (phase[u] >= 1.0) phase[u] -= Math.Floor(phase[u]);
+                    float dt = f * detune[u] * invSr;
+                    s += Oscillate(tone.Wave, phase[u], dt, duty);
+                    float p = phase[u] + dt;
+                    phase[u] = p >= 1f ? p - MathF.Floor(p) : p;
                 }
                 s *= unisonGain;
             }
@@ -79,7 +90,8 @@ public static class ToneRenderer
             if (drive > 0f) s = MathF.Tanh(s * (1f + drive)) * driveNorm;
             if (levels > 0f) s = MathF.Round(s * levels) / levels;
             s *= e * amp;
-            buffer.Accumulate(start + i, s * panL, s * panR);
+            left[j] += s * panL;
+            right[j] += s * panR;
         }
     }
 
