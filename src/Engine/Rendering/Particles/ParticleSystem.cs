@@ -15,7 +15,7 @@ public sealed class ParticleSystem : Renderer
     private int _count;
     private int[] _burstsFired = new int[4];
     private float _time, _emitCarry;
-    private bool _playing, _emitting, _started;
+    private bool _playing, _emitting, _playRequested;
     private uint _rng;
 
     // --- what a cycle does
@@ -103,7 +103,7 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Start()
     {
-        if (PlayOnAwake && !_started) Play(withChildren: false);
+        if (PlayOnAwake && !_playRequested) Play(withChildren: false);
     }
 
     protected internal override void Update()
@@ -115,7 +115,7 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Starts a cycle from time 0 unless one is emitting (then nothing changes); live particles stay.</summary>
     public void Play(bool withChildren = true)
     {
-        _started = true;
+        _playRequested = true;
         if (!_emitting)
         {
             _playing = true;
@@ -140,7 +140,7 @@ public sealed class ParticleSystem : Renderer
     public void Stop(bool clear = false, bool withChildren = true)
     {
         _emitting = false;
-        _started = true;
+        _playRequested = true;
         if (clear)
         {
             _count = 0;
