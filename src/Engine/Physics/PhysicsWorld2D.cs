@@ -67,7 +67,11 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
         if (dt <= 0f) return;
         Sync(dt, forStep: true);
         _stepping = true;
-        try { _aether.Step(dt, ref _iterations); }
+        try
+        {
+            _aether.Step(dt, ref _iterations);
+            _aether.ClearForces(); // forces act for one step only
+        }
         finally { _stepping = false; }
         StepCount++;
         WriteBack();

@@ -131,7 +131,7 @@ public sealed partial class PhysicsWorld2D
             foreach (var f in c._fixtures)
             {
                 _queryFixture = f;
-                f.GetAABB(out AABB aabb, 0);
+                f.Shape.ComputeAABB(out AABB aabb, ref _queryXf, 0);
                 _aether.QueryAABB(_triggerQuery, ref aabb);
             }
         }
