@@ -8,6 +8,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["dispatch"] = UpdateDispatchBench.Run,
     ["idle"] = IdleGameBench.Run,
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
+    ["skeletons"] = SkeletonBench.Run,
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))
