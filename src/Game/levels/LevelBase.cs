@@ -1,3 +1,4 @@
+using Glimward.Engine.Animation;
 using Glimward.Engine.Core;
 using Tavrel.Scripts.Controllers;
 
@@ -13,9 +14,9 @@ public partial class LevelBase : CustomBehaviour
 {
     public LevelType levelType;
     /// <summary>The level's main animated scene; may be empty.</summary>
-    public IMainAnimation? levelMainAnimation;
+    public SkeletonAnimation? levelMainAnimation;
     /// <summary>Taken from <see cref="levelMainAnimation"/> when the level wakes.</summary>
-    public IMainAnimationState? mainAnimationState;
+    public AnimationState? mainAnimationState;
 
     protected bool _isFirstMainAnimationCompleted;
 
@@ -33,8 +34,8 @@ public partial class LevelBase : CustomBehaviour
 
     protected override void Awake()
     {
-        if (levelMainAnimation is null) return;
-        mainAnimationState = levelMainAnimation.AnimationState;
+        if (!Exists(levelMainAnimation)) return;
+        mainAnimationState = levelMainAnimation!.AnimationState;
         if (levelType == LevelType.Normal) mainAnimationState.Complete += OnMainAnimationEntryCompleted;
     }
 
@@ -45,7 +46,8 @@ public partial class LevelBase : CustomBehaviour
             mainAnimationState.Complete -= OnMainAnimationEntryCompleted;
     }
 
-    protected void OnMainAnimationEntryCompleted()
+    /// <summary>Any entry of the main animation's state completed (every loop of a looping one counts).</summary>
+    protected void OnMainAnimationEntryCompleted(TrackEntry entry)
     {
         if (_isFirstMainAnimationCompleted) return;
         _isFirstMainAnimationCompleted = true;

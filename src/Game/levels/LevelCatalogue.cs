@@ -61,7 +61,10 @@ public static class LevelCatalogue
     };
 
     /// <summary>The built levels (their templates are registered), in catalogue order; read again on every call.</summary>
-    public static IReadOnlyList<LevelCatalogueEntry> Playable => All.Where(e => e.IsBuilt).ToArray();
+    public static IReadOnlyList<LevelCatalogueEntry> Playable => PlayableBy(e => e.IsBuilt);
+
+    internal static IReadOnlyList<LevelCatalogueEntry> PlayableBy(Func<LevelCatalogueEntry, bool> isBuilt) =>
+        All.Where(isBuilt).ToArray();
 
     /// <summary>The playable levels as the level manager's list.</summary>
     public static List<LevelData> PlayableLevelData() => Playable.Select(e => e.ToLevelData()).ToList();
