@@ -8,7 +8,8 @@ public sealed class AnalyticsClient
 
     public AnalyticsClient(EventLog events) => _events = events;
 
-    public bool CollectionEnabled { get; private set; }
+    /// <summary>On from the start, so that events sent before the facade has started are not lost.</summary>
+    public bool CollectionEnabled { get; private set; } = true;
     public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => CollectionEnabled = enabled;

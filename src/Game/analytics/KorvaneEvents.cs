@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvix.Analytics;
 
 /// <summary>The event-code table: which game events reach the attribution service, and with which code.</summary>
@@ -7,9 +9,9 @@ public sealed class KorvaneEvents
     public List<CustomEvent> adjustEvents { get; set; } = new();
     public List<CustomEvent> facebookEvents { get; set; } = new();
 
-    public List<string> FirebaseEvents => firebaseEvents;
-    public List<CustomEvent> AdjustEvents => adjustEvents;
-    public List<CustomEvent> FacebookEvents => facebookEvents;
+    [JsonIgnore] public List<string> FirebaseEvents => firebaseEvents;
+    [JsonIgnore] public List<CustomEvent> AdjustEvents => adjustEvents;
+    [JsonIgnore] public List<CustomEvent> FacebookEvents => facebookEvents;
 
     /// <summary>The attribution code of the first entry named exactly <paramref name="currentEvent"/>, or null.</summary>
     public string? GetEventCode(string currentEvent)
