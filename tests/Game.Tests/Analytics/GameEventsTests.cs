@@ -2,6 +2,7 @@ using Tavrel.Scripts.Analytics;
 
 namespace Glimward.Game.Tests.Analytics;
 
+[Collection("Game")]
 public class GameEventsTests
 {
     public static TheoryData<string, string> Names => new()
