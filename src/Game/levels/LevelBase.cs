@@ -1,5 +1,6 @@
 using Glimward.Engine.Animation;
 using Glimward.Engine.Core;
+using Glimward.Engine.Physics;
 using Tavrel.Scripts.Controllers;
 
 namespace Tavrel.Scripts.Levels;
@@ -27,7 +28,7 @@ public partial class LevelBase : CustomBehaviour
     public virtual void OnLevelStart() { }
 
     /// <summary>Called by a collision listener of the level when another collider enters its trigger.</summary>
-    public virtual void NextStepWithInteraction(Component collider) { }
+    public virtual void NextStepWithInteraction(Collider2D collider) { }
 
     /// <summary>Called by the level manager just before it destroys the level object.</summary>
     public virtual void Dispose() { }
