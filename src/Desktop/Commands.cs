@@ -56,6 +56,15 @@ public static class Commands
         });
     }
 
+    /// <summary>Counts of the recorded events per kind and name.</summary>
+    public static int Report(RunSettings run)
+    {
+        var path = Path.Combine(run.DataFolder, Quorvix.Analytics.EventLog.FileName);
+        if (!File.Exists(path)) { Console.Error.WriteLine($"no events recorded yet ({path})"); return 1; }
+        foreach (var line in Quorvix.Analytics.EventReport.Read(path).FormatLines()) Console.WriteLine(line);
+        return 0;
+    }
+
     private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
     {
         Directory.CreateDirectory(run.DataFolder);

@@ -29,6 +29,11 @@ gallery.Options.Add(galleryOnly);
 gallery.SetAction(parse => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly)));
 root.Subcommands.Add(gallery);
 
+var report = new Command("report", "Summarise the game events recorded in the data folder (events.jsonl)");
+common.AddTo(report);
+report.SetAction(parse => Commands.Report(common.Resolve(parse)));
+root.Subcommands.Add(report);
+
 common.AddTo(root);
 root.SetAction(parse => Commands.Play(common.Resolve(parse)));
 
