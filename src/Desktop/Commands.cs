@@ -43,6 +43,28 @@ public static class Commands
         });
     }
 
+    /// <summary>Writes every gallery sheet (or those matching <paramref name="only"/>) into a folder.</summary>
+    public static int Gallery(RunSettings run, string outFolder, string? only)
+    {
+        var settings = run with { Window = run.Window.With(1080, 1920) };
+        return WithWindow(settings, hidden: true, host =>
+        {
+            GameBoot.RegisterContent();
+            int written = Glimward.Desktop.Gallery.GalleryRunner.Run(host, outFolder, Glimward.Desktop.Gallery.GallerySheets.All, only);
+            Console.Error.WriteLine($"{written} sheets written to {Path.GetFullPath(outFolder)}");
+            return written > 0 ? 0 : 1;
+        });
+    }
+
+    /// <summary>Counts of the recorded events per kind and name.</summary>
+    public static int Report(RunSettings run)
+    {
+        var path = Path.Combine(run.DataFolder, Quorvix.Analytics.EventLog.FileName);
+        if (!File.Exists(path)) { Console.Error.WriteLine($"no events recorded yet ({path})"); return 1; }
+        foreach (var line in Quorvix.Analytics.EventReport.Read(path).FormatLines()) Console.WriteLine(line);
+        return 0;
+    }
+
     private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
     {
         Directory.CreateDirectory(run.DataFolder);

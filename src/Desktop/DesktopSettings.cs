@@ -55,4 +55,14 @@ public sealed class DesktopSettings
         FontPath ??= "";
         DataFolder ??= "";
     }
+
+    /// <summary>A copy with another window size.</summary>
+    public DesktopSettings With(int width, int height) => new()
+    {
+        WindowWidth = width,
+        WindowHeight = height,
+        Fullscreen = false,
+        FontPath = FontPath,
+        DataFolder = DataFolder,
+    };
 }

@@ -20,6 +20,20 @@ shot.Options.Add(shotOut);
 shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!));
 root.Subcommands.Add(shot);
 
+var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
+var galleryOnly = new Option<string?>("--only") { Description = "Only sheets whose name contains this text" };
+var gallery = new Command("gallery", "Write contact sheets of the game's art, characters and content (needs a display; use Xvfb on a server)");
+common.AddTo(gallery);
+gallery.Options.Add(galleryOut);
+gallery.Options.Add(galleryOnly);
+gallery.SetAction(parse => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly)));
+root.Subcommands.Add(gallery);
+
+var report = new Command("report", "Summarise the game events recorded in the data folder (events.jsonl)");
+common.AddTo(report);
+report.SetAction(parse => Commands.Report(common.Resolve(parse)));
+root.Subcommands.Add(report);
+
 common.AddTo(root);
 root.SetAction(parse => Commands.Play(common.Resolve(parse)));
 

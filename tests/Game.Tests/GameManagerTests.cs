@@ -25,7 +25,7 @@ public class GameManagerTests
 
         run.Host.Step();
         Assert.Equal(GameState.Playing, gm.State);
-        Assert.Equal(new[] { PlayingLine }, run.Lines);
+        Assert.Equal(new[] { PlayingLine }, GameManagerLines(run));
         Assert.Equal(0, run.World.Log.ExceptionCount);
     }
 
@@ -117,7 +117,10 @@ public class GameManagerTests
         Assert.NotSame(first, second);
         Assert.Same(second, GameManager.Instance);
         run.Host.Step();
-        Assert.Equal(new[] { PlayingLine, PlayingLine }, run.Lines);
+        Assert.Equal(new[] { PlayingLine, PlayingLine }, GameManagerLines(run));
         Assert.Equal(GameState.Playing, second.State);
     }
+
+    private static IEnumerable<string> GameManagerLines(GameRun run) =>
+        run.Lines.Where(l => l.StartsWith("<GLIMWARD>GameManager ", StringComparison.Ordinal));
 }

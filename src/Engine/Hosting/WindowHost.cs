@@ -64,6 +64,7 @@ public sealed class WindowHost : IDisposable
             Options.CacheFolder, log: World.Log);
         _pendingScale = Atlas.Scale;
         World.AddSystem(FramePhase.Render, new WindowRenderPass(this));
+        Audio.AudioSystem.Install(World, Backend.Audio.AudioDevices.CreateBest(World.Log, allowSoundCard: !Options.Hidden));
     }
 
     /// <summary>Rasterises (or reads from the cache) these sprites now, and again after a rescale.</summary>
@@ -221,6 +222,7 @@ public sealed class WindowHost : IDisposable
         World.MakeCurrent();
         World.BroadcastApplicationQuit();
         if (Atlas.IsDirty) Atlas.SaveCache();
+        Backend.Audio.AudioDevices.Shutdown();
         Window.Dispose();
         Atlas.Dispose();
         if (World.CurrentOrNull == World) World.ClearCurrent();

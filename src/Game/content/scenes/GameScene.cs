@@ -4,6 +4,7 @@ using Glimward.Engine.UI;
 using Tavrel.Scripts.Analytics;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Levels;
+using Tavrel.Content.Panels;
 using Tavrel.Scripts.UI;
 
 namespace Tavrel.Content.Scenes;
@@ -47,21 +48,21 @@ public static class GameScene
         gm.AudioManager = new GameObject("AudioManager", managers.Transform).AddComponent<AudioManager>();
 
         var root = canvas.Transform;
-        ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel");
+        ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);
         ui.KarmaPanel = Panel<KarmaPanel>(root, "KarmaPanel");
         ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel");
-        ui.DecisionPanel = Panel<DecisionPanel>(root, "DecisionPanel");
-        ui.YellowAreaPanel = Panel<UIPanel>(root, "YellowAreaPanel");
-        ui.ScrollPanel = Panel<ScrollPanel>(root, "ScrollPanel");
-        ui.LevelTextPanel = Panel<LevelTextPanel>(root, "LevelTextPanel");
-        ui.StartButtonPanel = Panel<StartPanel>(root, "StartButtonPanel");
-        ui.SettingsButtonPanel = Panel<SettingsPanel>(root, "SettingsButtonPanel");
-        ui.HomeButtonPanel = Panel<HomeButtonPanel>(root, "HomeButtonPanel");
-        ui.CoinPanel = Panel<CoinPanel>(root, "CoinPanel");
+        ui.DecisionPanel = Panel<DecisionPanel>(root, "DecisionPanel", DecisionPanelContent.Build);
+        ui.YellowAreaPanel = Panel<UIPanel>(root, "YellowAreaPanel", YellowAreaPanelContent.Build);
+        ui.ScrollPanel = Panel<ScrollPanel>(root, "ScrollPanel", ScrollPanelContent.Build);
+        ui.LevelTextPanel = Panel<LevelTextPanel>(root, "LevelTextPanel", LevelTextPanelContent.Build);
+        ui.StartButtonPanel = Panel<StartPanel>(root, "StartButtonPanel", StartPanelContent.Build);
+        ui.SettingsButtonPanel = Panel<SettingsPanel>(root, "SettingsButtonPanel", SettingsPanelContent.Build);
+        ui.HomeButtonPanel = Panel<HomeButtonPanel>(root, "HomeButtonPanel", HomeButtonPanelContent.Build);
+        ui.CoinPanel = Panel<CoinPanel>(root, "CoinPanel", CoinPanelContent.Build);
         ui.HintPanel = Panel<HintPanel>(root, "HintPanel");
-        ui.ClaimPanel = Panel<ClaimPanel>(root, "ClaimPanel");
+        ui.ClaimPanel = Panel<ClaimPanel>(root, "ClaimPanel", ClaimPanelContent.Build);
         ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
-        ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel");
+        ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
 
         ui.Default_0 = SortingImage(root, "Default_0");
@@ -80,7 +81,7 @@ public static class GameScene
     }
 
     /// <summary>A full-screen panel object with its full-screen content root "subMain".</summary>
-    private static T Panel<T>(Transform parent, string name) where T : UIPanel, new()
+    private static T Panel<T>(Transform parent, string name, Action<T, GameObject>? content = null) where T : UIPanel, new()
     {
         var go = GameObject.CreateUI(name, parent);
         ((RectTransform)go.Transform).Stretch();
@@ -88,6 +89,7 @@ public static class GameScene
         var sub = GameObject.CreateUI("subMain", go.Transform);
         ((RectTransform)sub.Transform).Stretch();
         panel.subMain = sub.AddComponent<CustomBehaviour>();
+        content?.Invoke(panel, sub);
         return panel;
     }
 }

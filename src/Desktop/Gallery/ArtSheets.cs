@@ -1,0 +1,25 @@
+using Glimward.Engine.Rendering;
+using Glimward.Game.Content.Art;
+
+namespace Glimward.Desktop.Gallery;
+
+/// <summary>Gallery pages of the art kit: backgrounds one by one, then props, UI pieces and icons.</summary>
+public static class ArtSheets
+{
+    public static IEnumerable<GallerySheet> All()
+    {
+        yield return Grid("art-backgrounds", ArtKit.Backgrounds.All, 3, 4);
+        foreach (var (page, i) in Pages(ArtKit.Props.All, 16).Select((p, i) => (p, i)))
+            yield return Grid($"art-props-{i + 1}", page, 4, 4);
+        yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
+        yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
+    }
+
+    private static GallerySheet Grid(string name, IReadOnlyList<Sprite> sprites, int cols, int rows) =>
+        new(name, cols, rows, grid => { foreach (var s in sprites) grid.Add(s); });
+
+    private static IEnumerable<IReadOnlyList<Sprite>> Pages(IReadOnlyList<Sprite> sprites, int perPage)
+    {
+        for (int i = 0; i < sprites.Count; i += perPage) yield return sprites.Skip(i).Take(perPage).ToList();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Glimward.Desktop.Gallery;
+
+/// <summary>Every sheet of the gallery, in the order a reviewer reads them.</summary>
+public static class GallerySheets
+{
+    public static IReadOnlyList<GallerySheet> All { get; } = Build();
+
+    private static List<GallerySheet> Build()
+    {
+        var sheets = new List<GallerySheet>();
+        sheets.AddRange(ArtSheets.All());
+        return sheets;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Glimward.Engine.Rendering.Particles;
+
+/// <summary>
+/// <paramref name="Count"/> particles at <paramref name="Time"/> seconds into each cycle of the system, repeated
+/// <paramref name="Cycles"/> times every <paramref name="Interval"/> seconds.
+/// </summary>
+public readonly record struct ParticleBurst(float Time, int Count, int Cycles = 1, float Interval = 0.1f);

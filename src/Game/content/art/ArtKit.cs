@@ -1,0 +1,23 @@
+using Glimward.Engine.Rendering;
+
+namespace Glimward.Game.Content.Art;
+
+/// <summary>
+/// The index of every picture in the kit by a stable name. Each sprite is made once, on first use;
+/// the engine rasterises it into the atlas when it is first drawn or preloaded.
+/// </summary>
+public static partial class ArtKit
+{
+    /// <summary>Every sprite in the kit, in gallery order.</summary>
+    public static IReadOnlyList<Sprite> All =>
+        [.. Backgrounds.All, .. Props.All, .. Ui.All, .. Icons.All];
+
+    /// <summary>The sprite with this name, or null.</summary>
+    public static Sprite? Find(string name) => All.FirstOrDefault(s => s.Name == name);
+
+    internal static Lazy<Sprite> Make(string name, int w, int h, Action<SkiaSharp.SKCanvas> draw, float pivotY = 0.5f) =>
+        new(() => new Sprite(name, w, h, draw) { Pivot = new System.Numerics.Vector2(0.5f, pivotY) });
+
+    internal static Lazy<Sprite> Sliced(string name, int w, int h, float border, Action<SkiaSharp.SKCanvas> draw) =>
+        new(() => new Sprite(name, w, h, draw) { Border = new System.Numerics.Vector4(border, border, border, border) });
+}
