@@ -154,12 +154,6 @@ public sealed class BotPlayer : IDisposable
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
-        if (!ReferenceEquals(_judgedLevel, level))
-        {
-            _judgedLevel = level;
-            ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
-        }
-
         var zone = ChooseZone();
         if (zone is null) { _waitingFor = "a drop zone to open"; _zoneStill = 0; return; }
         var centre = zone.Bounds.Center;
@@ -167,6 +161,12 @@ public sealed class BotPlayer : IDisposable
         _zoneCentre = centre;
         if (_zoneStill < SettledFrames) { _waitingFor = $"the {zone.GameObject.Tag} zone to settle"; return; }
 
+        if (!ReferenceEquals(_judgedLevel, level))
+        {
+            // The picture of the judgement: the targets in place, the culprit about to be dragged.
+            _judgedLevel = level;
+            ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
+        }
         _waitingFor = $"the culprit to land in the {zone.GameObject.Tag} zone";
         Drag(figure, zone);
     }
