@@ -14,6 +14,8 @@ public static class LevelContent
     public static IReadOnlyList<(int Index, Action<LevelStage> Script)> Scripts { get; } = new (int, Action<LevelStage>)[]
     {
         (0, Level01BagSnatch.Script),
+        (1, Level02Litter.Script),
+        (2, Level03Swing.Script),
     };
 
     public static void RegisterAll()
