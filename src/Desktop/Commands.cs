@@ -43,7 +43,7 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
-            host.RunFor(at);
+                host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));
             return 0;
