@@ -55,7 +55,7 @@ public static class SettingsPanelContent
     {
         var row = Picture(card, name + "Row", MenuArt.Card, Centre, new Vector2(0f, y), new Vector2(740f, 160f), sliced: true);
         row.BorderScale = 0.8f;
-        CardText(row.Transform, "Caption", caption, 54f, Left, new Vector2(190f, 0f), new Vector2(320f, 80f), new Vector2(0f, 0.5f));
+        CardText(row.Transform, "Caption", caption, 54f, Left, new Vector2(205f, 0f), new Vector2(320f, 80f), new Vector2(0f, 0.5f));
         var on = Switch(row.Transform, name + "OnButton", ArtKit.Ui.ToggleOff, iconOff, toggle);
         var off = Switch(row.Transform, name + "OffButton", ArtKit.Ui.ToggleOn, iconOn, toggle);
         return (on, off);
@@ -65,7 +65,7 @@ public static class SettingsPanelContent
     private static Button Switch(Transform row, string name, Sprite track, Sprite icon, Action toggle)
     {
         var image = Picture(row, name, track, Right, new Vector2(-130f, 0f), new Vector2(200f, 110f), raycast: true);
-        var ring = Picture(image.Transform, "IconRing", MenuArt.IconRingSmall, Centre, new Vector2(-460f, 0f), new Vector2(120f, 120f));
+        var ring = Picture(image.Transform, "IconRing", MenuArt.IconRingSmall, Centre, new Vector2(-525f, 0f), new Vector2(120f, 120f));
         Picture(ring.Transform, "Icon", icon, Centre, Vector2.Zero, new Vector2(84f, 84f));
         var button = image.GameObject.AddComponent<Button>();
         button.OnClick += toggle;
