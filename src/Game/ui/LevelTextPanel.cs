@@ -29,24 +29,25 @@ public class LevelTextPanel : UIPanel
     }
 
     /// <summary>
-    /// Previous, current and next level of the manager's catalogue. Before the first level comes the last one
-    /// (the round starts again after it); after the last, the right slot keeps what it showed.
+    /// Previous, current and next level of the manager's catalogue (the whole catalogue's pictures while no level is
+    /// built yet). Before the first level comes the last one (the round starts again after it); after the last, the
+    /// right slot keeps what it showed.
     /// </summary>
     public void UpdateLevelIcons()
     {
         var levels = MyGameManager?.LevelManager?.LevelDataList;
-        if (levels is null || levels.Count == 0) return;
-        int n = levels.Count;
+        bool built = levels is { Count: > 0 };
+        int n = built ? levels!.Count : LevelCatalogue.All.Count;
         int current = PlayerData.CurrentLevelId;
-        Show(_leftImageSlot, levels, current >= 1 ? current - 1 : n - 1);
-        Show(_middleImageSlot, levels, current);
-        if (current + 1 < n) Show(_rightImageSlot, levels, current + 1);
-    }
+        if (current < 0 || current >= n) return;
+        Show(_leftImageSlot, current >= 1 ? current - 1 : n - 1);
+        Show(_middleImageSlot, current);
+        if (current + 1 < n) Show(_rightImageSlot, current + 1);
 
-    private void Show(Image? slot, List<LevelData> levels, int index)
-    {
-        if (slot is null || index < 0 || index >= levels.Count) return;
-        var level = levels[index];
-        if ((level.LevelIcon ?? fallbackIcon?.Invoke(level.LevelID)) is { } sprite) slot.Sprite = sprite;
+        void Show(Image? slot, int index)
+        {
+            var sprite = built ? levels![index].LevelIcon ?? fallbackIcon?.Invoke(levels[index].LevelID) : fallbackIcon?.Invoke(index + 1);
+            if (slot is not null && sprite is not null) slot.Sprite = sprite;
+        }
     }
 }

@@ -49,6 +49,17 @@ public class LevelTextPanelTests
         Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(1), menu.Ui.LevelTextPanel!._middleImageSlot!.Sprite);
     }
 
+    [Fact]
+    public void With_no_level_built_yet_the_whole_catalogue_gives_the_pictures()
+    {
+        using var menu = new MenuRun();
+        PlayerData.CurrentLevelId = 5;
+        menu.OpenMenu();
+
+        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(5), menu.Ui.LevelTextPanel!._leftImageSlot!.Sprite);
+        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(6), menu.Ui.LevelTextPanel._middleImageSlot!.Sprite);
+    }
+
     private static MenuRun WithFiveLevels()
     {
         var menu = new MenuRun();
