@@ -20,8 +20,11 @@ public static class Commands
         return 0;
     });
 
-    /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output)
+    /// <summary>
+    /// Runs the game to a moment in a hidden window and writes the picture; with <paramref name="state"/> the game
+    /// is put into that state one frame after it started, and <paramref name="at"/> counts from then.
+    /// </summary>
+    public static int Shot(RunSettings run, string? scene, float at, string output, GameState? state = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         return WithWindow(run, hidden: true, host =>
@@ -36,6 +39,12 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
+            if (state is { } wanted)
+            {
+                host.Step();
+                if (GameManager.Instance is not { } game) { Console.Error.WriteLine("--state needs the game scene"); return 2; }
+                game.State = wanted;
+            }
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));

@@ -12,12 +12,15 @@ root.Subcommands.Add(play);
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
 var shotAt = new Option<float>("--at") { Description = "Game seconds to run before the picture", Required = true };
 var shotOut = new Option<string>("--out") { Description = "PNG file to write", Required = true };
+var shotState = new Option<Tavrel.Scripts.Controllers.GameState?>("--state") { Description = "Game state to set one frame after the start (e.g. Claim)" };
 var shot = new Command("shot", "Run to a moment and save a screenshot (needs a display; use Xvfb on a server)");
 common.AddTo(shot);
 shot.Options.Add(shotScene);
 shot.Options.Add(shotAt);
 shot.Options.Add(shotOut);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!));
+shot.Options.Add(shotState);
+shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
+    parse.GetValue(shotState)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
