@@ -74,14 +74,14 @@ public class DecisionPanel : UIPanel
         }
 
         if (PlayerData.IsKarmaTutorialDone != 1 || PlayerData.IsPunishTutorialDone != 1)
-            MyUiManager?.TutorailPanel?.StartTutorial();
+            MyGameManager?.UiManager?.TutorailPanel?.StartTutorial();
         DecisionTutorial();
     }
 
     /// <summary>Opens the drop zones the player may use now and starts the matching tutorial step.</summary>
     public void DecisionTutorial()
     {
-        var tutorial = MyUiManager?.TutorailPanel;
+        var tutorial = MyGameManager?.UiManager?.TutorailPanel;
         if (PlayerData.IsKarmaTutorialDone != 1)
         {
             SetZones(karma: true, punishment: false);

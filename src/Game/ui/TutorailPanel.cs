@@ -50,7 +50,7 @@ public class TutorailPanel : UIPanel
         _karmaTutorialMask?.SetActive(true);
         _punishmentTutorialMask?.SetActive(false);
         if (_balloonText is not null) _balloonText.Value = KarmaBalloon;
-        PointAt(MyUiManager?.DecisionPanel?.karmaTransform);
+        PointAt(MyGameManager?.UiManager?.DecisionPanel?.karmaTransform);
     }
 
     public void PunishmentTutorial()
@@ -59,7 +59,7 @@ public class TutorailPanel : UIPanel
         _karmaTutorialMask?.SetActive(false);
         _punishmentTutorialMask?.SetActive(true);
         if (_balloonText is not null) _balloonText.Value = PunishmentBalloon;
-        PointAt(MyUiManager?.DecisionPanel?.punishmentTransform);
+        PointAt(MyGameManager?.UiManager?.DecisionPanel?.punishmentTransform);
     }
 
     public void TutorialsCompleted()

@@ -115,6 +115,7 @@ public static class ClaimPanelContent
         Label(coloured, "Number", (k + 1).ToString(), 44f, new Vector2(0f, 1f), new Vector2(34f, -34f), new Vector2(60f, 60f),
             Color.White, Color.Hex("#1B4F7A"), 5f);
         item.itemIdleCharacterAnimation = idle;
+        item.frameColoured = coloured.GameObject;
 
         var wasted = CharacterFactory.CreateUI(look, slotRt, HumanoidAnimations.Fall, loop: false, name: "Wasted");
         Feet(wasted, new Vector2(-10f, 40f), 0.5f);
