@@ -14,13 +14,9 @@ public class GameplayPanel : UIPanel
     /// <summary>The completion check mark; its look pops in by itself whenever it is shown.</summary>
     public GameObject? _checkMarkImage;
 
-    /// <summary>Called with the level's sound when the panel is hidden; the audio manager installs it.</summary>
-    public static event Action? LevelSoundStopRequested;
-
     public override void HidePanel()
     {
         base.HidePanel();
-        LevelSoundStopRequested?.Invoke();
     }
 
     public void ActivateCheckMark()

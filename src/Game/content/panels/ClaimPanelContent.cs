@@ -94,7 +94,7 @@ public static class ClaimPanelContent
         var slotRt = Rect(card, "Slot" + k, Centre, at, new Vector2(w, h));
         var item = slotRt.GameObject.AddComponent<ClaimPanelItem>();
 
-        var light = Picture(slotRt, "Light", JudgeArt.LightRays, Centre, Vector2.Zero, new Vector2(420f, 420f));
+        var light = Picture(slotRt, "Light", JudgeArt.LightRays, Centre, Vector2.Zero, new Vector2(520f, 520f));
         item.lightRotator = light.GameObject.AddComponent<ConstantRotation>();
         item.lightRotator.DegreesPerSecond = 45f;
         item.lightRotator.Enabled = false;
@@ -118,9 +118,9 @@ public static class ClaimPanelContent
         item.frameColoured = coloured.GameObject;
 
         var wasted = CharacterFactory.CreateUI(look, slotRt, HumanoidAnimations.Fall, loop: false, name: "Wasted");
-        Feet(wasted, new Vector2(-10f, 40f), 0.5f);
+        Feet(wasted, new Vector2(40f, 44f), 0.42f);
         wasted.SharedMaterial = Grey;
-        var stamp = Label(wasted.Transform, "Stamp", "WASTED", 70f, Bottom, new Vector2(20f, 230f), new Vector2(340f, 90f),
+        var stamp = Label(wasted.Transform, "Stamp", "WASTED", 70f, Bottom, new Vector2(-60f, 300f), new Vector2(360f, 100f),
             Color.Hex("#E5484D"), Color.White, 6f);
         stamp.Transform.LocalEulerAngles = new Vector3(0f, 0f, 14f);
         item.wastedAnimation = wasted;
@@ -133,11 +133,12 @@ public static class ClaimPanelContent
         float h = JudgeArt.SlotHeight;
         var parent = Rect(card, "Boss" + (chapter + 1), Centre, at, new Vector2(JudgeArt.BossWidth, h));
         Picture(parent, "Backdrop", JudgeArt.SlotBackdrop(3), Centre, new Vector2(0f, 3f), new Vector2(JudgeArt.BossWidth - 36f, h - 42f));
-        Picture(parent, "Lock", ArtKit.Ui.Lock, Centre, new Vector2(0f, 10f), new Vector2(120f, 120f));
+        var padlock = Picture(parent, "Lock", ArtKit.Ui.Lock, Centre, new Vector2(0f, 10f), new Vector2(120f, 120f));
         var boss = CharacterFactory.CreateUI(Bosses[chapter % Bosses.Length], parent, HumanoidAnimations.Laugh, expression: Expression.Angry,
             name: "BossFigure");
-        Feet(boss, new Vector2(0f, 30f), 0.7f);
+        Feet(boss, new Vector2(0f, 30f), 0.85f);
         boss.GameObject.SetActive(false);
+        padlock.GameObject.AddComponent<HiddenWhileShown>().Other = boss.GameObject;
         Picture(parent, "Frame", JudgeArt.BossFrame, Centre, Vector2.Zero, new Vector2(JudgeArt.BossWidth, h));
         var tag = Picture(parent, "Tag", ArtKit.Ui.ButtonRed, Top, new Vector2(0f, 6f), new Vector2(220f, 80f), ImageType.Sliced);
         Label(tag.Transform, "Text", "BOSS", 50f, Centre, new Vector2(0f, 6f), new Vector2(180f, 60f), Color.White, Color.Hex("#6E1418"), 5f);

@@ -113,7 +113,7 @@ public static class DecisionPanelContent
     {
         var figure = CharacterFactory.CreateUI(Angel, visual, HumanoidAnimations.Idle, expression: Expression.Happy, name: "Angel");
         Place(figure, new Vector2(0f, 118f), 1.15f);
-        var halo = Picture(figure.Transform, "Halo", JudgeArt.Halo, Bottom, new Vector2(0f, 262f), new Vector2(130f, 54f));
+        var halo = Picture(figure.Transform, "Halo", JudgeArt.Halo, Bottom, new Vector2(0f, 372f), new Vector2(130f, 54f));
         halo.Transform.TweenLocalMoveY(halo.Transform.LocalPosition.Y + 10f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         figure.TimeScale = 0f;
         return figure;

@@ -26,7 +26,7 @@ public static class JudgeArt
     private static readonly Lazy<Sprite> _halo = new(() => new Sprite("judge/halo", 170, 70, DrawHalo));
     private static readonly Lazy<Sprite> _wings = new(() => new Sprite("judge/wings", 360, 220, DrawWings));
     private static readonly Lazy<Sprite> _bars = new(() => new Sprite("judge/jail_bars", 340, 300, Bars));
-    private static readonly Lazy<Sprite> _rays = new(() => new Sprite("judge/rays", 420, 420, c => Rays(c, 420, Palette.Gold)));
+    private static readonly Lazy<Sprite> _rays = new(() => new Sprite("judge/rays", 420, 420, c => Rays(c, 420, Palette.Warning)));
     private static readonly Lazy<Sprite> _slotColoured = new(() => new Sprite("judge/slot_coloured", SlotWidth, SlotHeight,
         c => SlotFrame(c, SlotWidth, SlotHeight, Palette.ButtonBlue, Palette.Gold)));
     private static readonly Lazy<Sprite> _slotGreyed = new(() => new Sprite("judge/slot_greyed", SlotWidth, SlotHeight,
