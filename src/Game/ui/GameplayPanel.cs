@@ -14,9 +14,11 @@ public class GameplayPanel : UIPanel
     /// <summary>The completion check mark; its look pops in by itself whenever it is shown.</summary>
     public GameObject? _checkMarkImage;
 
+    /// <summary>Hiding the panel hides the level, so its music stops with it.</summary>
     public override void HidePanel()
     {
         base.HidePanel();
+        MyGameManager?.AudioManager?.StopLevelSound();
     }
 
     public void ActivateCheckMark()
