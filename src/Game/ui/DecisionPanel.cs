@@ -44,8 +44,8 @@ public class DecisionPanel : UIPanel
         punishmentComingAnimation?.StopTransitions();
         if (karmaSkeletonAnimation is not null) karmaSkeletonAnimation.TimeScale = 0f;
         if (punishmentSkeletonAnimation is not null) punishmentSkeletonAnimation.TimeScale = 0f;
-        karmaTransform!.AnchoredPosition = karmaPosition;
-        punishmentTransform!.AnchoredPosition = punishmentPosition;
+        if (karmaTransform is not null) karmaTransform.AnchoredPosition = karmaPosition;
+        if (punishmentTransform is not null) punishmentTransform.AnchoredPosition = punishmentPosition;
     }
 
     /// <summary>Brings the karma and punishment targets once a normal level's main animation has played.</summary>
