@@ -33,7 +33,7 @@ public static class TutorailPanelContent
         var guide = Stretch(main, "Guide");
         guide.GameObject.AddComponent<Canvas>().SortingOrder = GuideSortingOrder;
 
-        var balloon = Picture(guide, "Balloon", ArtKit.Ui.SpeechBalloon, Bottom, new Vector2(30f, 760f), new Vector2(900f, 300f),
+        var balloon = Picture(guide, "Balloon", ArtKit.Ui.SpeechBalloon, Bottom, new Vector2(30f, 1180f), new Vector2(900f, 300f),
             ImageType.Sliced);
         balloon.GameObject.AddComponent<IdleBob>().Amplitude = 8f;
         var text = Label(balloon.Transform, "Text", TutorailPanel.KarmaBalloon, 50f, Centre, new Vector2(0f, 32f),
