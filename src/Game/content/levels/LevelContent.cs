@@ -14,6 +14,7 @@ public static class LevelContent
     public static IReadOnlyList<(int Index, Action<LevelStage> Script)> Scripts { get; } = new (int, Action<LevelStage>)[]
     {
         (0, Level01BagSnatch.Script),
+        (4, Level05Puddle.Script),
     };
 
     public static void RegisterAll()
