@@ -7,6 +7,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["tweens"] = TweenBench.Run,
     ["dispatch"] = UpdateDispatchBench.Run,
     ["idle"] = IdleGameBench.Run,
+    ["walkers"] = WalkersBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["particles"] = ParticleBench.Run,
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),

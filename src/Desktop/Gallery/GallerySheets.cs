@@ -9,6 +9,7 @@ public static class GallerySheets
     {
         var sheets = new List<GallerySheet>();
         sheets.AddRange(ArtSheets.All());
+        sheets.AddRange(CharacterSheets.All());
         return sheets;
     }
 }
