@@ -15,6 +15,7 @@ public static class LevelContent
     {
         (0, Level01BagSnatch.Script),
         (4, Level05Puddle.Script),
+        (5, Level06Shoplifter.Script),
     };
 
     public static void RegisterAll()
