@@ -11,7 +11,12 @@ public static class Level07GraffitiProps
     private const float Foot = StreetProps.Foot;
 
     private static readonly Lazy<Sprite> _wall = Make("level07/fresh_wall", 760, 520, DrawWall, Foot / 520f);
-    private static readonly Lazy<Sprite> _tag = Make("level07/tag", 600, 300, DrawTag, 0.5f);
+    private static readonly Lazy<Sprite>[] _tag =
+    {
+        Make("level07/tag_0", 260, 300, c => DrawTag(c, 0), 0.5f),
+        Make("level07/tag_1", 260, 300, c => DrawTag(c, 1), 0.5f),
+        Make("level07/tag_2", 260, 300, c => DrawTag(c, 2), 0.5f),
+    };
     private static readonly Lazy<Sprite> _drips = Make("level07/tag_drips", 600, 120, DrawDrips, 1f);
     private static readonly Lazy<Sprite> _can = Make("level07/spray_can", 56, 120, DrawCan, 0.5f);
     private static readonly Lazy<Sprite> _bucket = Make("level07/paint_bucket", 220, 260, DrawBucket, Foot / 260f);
@@ -19,8 +24,8 @@ public static class Level07GraffitiProps
 
     /// <summary>A wall with a glossy fresh coat of mint paint over a brick footing.</summary>
     public static Sprite Wall => _wall.Value;
-    /// <summary>The bubble-letter scrawl; its pivot is its centre so it can grow from nothing.</summary>
-    public static Sprite Tag => _tag.Value;
+    /// <summary>The bubble-letter scrawl in three pieces, sprayed one after another (0 to 2, left to right).</summary>
+    public static Sprite Tag(int piece) => _tag[piece].Value;
     /// <summary>Paint running down from under the tag; pivot on its top edge.</summary>
     public static Sprite Drips => _drips.Value;
     public static Sprite SprayCan => _can.Value;
@@ -54,26 +59,25 @@ public static class Level07GraffitiProps
         }
     }
 
-    private static void DrawTag(SKCanvas c)
+    private static void DrawTag(SKCanvas c, int piece)
     {
-        // three fat bubble blobs with a jagged crown: reads as a scrawl from far away
-        var blobs = new (float X, float Y, float Rx, float Ry, int Seed)[] { (130, 170, 110, 90, 2), (300, 150, 100, 100, 7), (460, 170, 110, 86, 4) };
-        foreach (var (x, y, rx, ry, s) in blobs)
+        // fat bubble blobs with white eyes, a crown on the middle one and a zigzag under all three
+        var (rx, ry, seed) = piece switch { 0 => (112f, 92f, 2), 1 => (104f, 104f, 7), _ => (112f, 88f, 4) };
+        using var blob = ArtShapes.Blob(130, 160, rx, ry, seed, 9, 0.16f);
+        ArtPen.Shape(c, blob, piece == 1 ? TagPurple : TagPink, 0.16f, true, 10f, piece == 1 ? TagPink : TagPurple);
+        if (piece == 1)
         {
-            using var b = ArtShapes.Blob(x, y, rx, ry, s, 9, 0.16f);
-            ArtPen.Shape(c, b, TagPink, 0.16f, true, 10f, TagPurple);
+            using var crown = ArtShapes.Polygon(new SKPoint(50, 72), new SKPoint(80, 14), new SKPoint(120, 58),
+                new SKPoint(150, 8), new SKPoint(180, 60), new SKPoint(214, 18), new SKPoint(220, 80));
+            ArtPen.Shape(c, crown, Palette.Gold, 0.1f, false, 8f, TagPurple);
         }
-        using var crown = ArtShapes.Polygon(new SKPoint(220, 70), new SKPoint(250, 14), new SKPoint(290, 56),
-            new SKPoint(330, 6), new SKPoint(360, 58), new SKPoint(400, 16), new SKPoint(410, 78));
-        ArtPen.Shape(c, crown, Palette.Gold, 0.1f, false, 8f, TagPurple);
+        using var eye = ArtShapes.Circle(piece == 2 ? 160 : 110, 150, 24);
+        ArtPen.Flat(c, eye, Palette.White, 6f);
+        using var pupil = ArtShapes.Circle(piece == 2 ? 166 : 116, 154, 9);
+        ArtPen.Paint(c, pupil, Palette.Steel);
         using var zig = new SKPath();
-        zig.MoveTo(60, 260); zig.LineTo(200, 230); zig.LineTo(260, 270); zig.LineTo(420, 236); zig.LineTo(560, 270);
-        using (var p = ArtPen.Stroke(TagPurple, 16)) c.DrawPath(zig, p);
-        foreach (var (x, y) in new[] { (90f, 150f), (300f, 140f), (480f, 160f) })
-        {
-            using var eye = ArtShapes.Circle(x, y, 22);
-            ArtPen.Flat(c, eye, Palette.White, 6f);
-        }
+        zig.MoveTo(10, 270); zig.LineTo(90, 246); zig.LineTo(170, 280); zig.LineTo(250, 250);
+        using (var p = ArtPen.Stroke(Palette.Gold, 16)) c.DrawPath(zig, p);
     }
 
     private static void DrawDrips(SKCanvas c)
