@@ -10,9 +10,10 @@ namespace Glimward.Desktop;
 public static class Commands
 {
     /// <summary>The game in a window until it is closed.</summary>
-    public static int Play(RunSettings run) => WithWindow(run, hidden: false, host =>
+    public static int Play(RunSettings run, int? level = null) => WithWindow(run, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
+        if (level is int n && !OpenLevel(host, n)) return 2;
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; host.Quit(); });
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.Quit(); });
@@ -21,7 +22,7 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         return WithWindow(run, hidden: true, host =>
@@ -36,6 +37,7 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
+            if (level is int n && !OpenLevel(host, n)) return 2;
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));
@@ -63,6 +65,22 @@ public static class Commands
         if (!File.Exists(path)) { Console.Error.WriteLine($"no events recorded yet ({path})"); return 1; }
         foreach (var line in Quorvix.Analytics.EventReport.Read(path).FormatLines()) Console.WriteLine(line);
         return 0;
+    }
+
+    /// <summary>Plays catalogue entry <paramref name="level"/> (an index of the playable levels) from the first frame on.</summary>
+    private static bool OpenLevel(WindowHost host, int level)
+    {
+        int count = Tavrel.Scripts.Levels.LevelCatalogue.Playable.Count;
+        if (level < 0 || level >= count)
+        {
+            Console.Error.WriteLine($"--level must be 0 to {count - 1} (the playable levels)");
+            return false;
+        }
+        Tavrel.Scripts.Data.PlayerData.CurrentLevelId = level;
+        host.Step();
+        if (Tavrel.Scripts.Controllers.GameManager.Instance is { } gm && gm.State != Tavrel.Scripts.Controllers.GameState.Playing)
+            gm.State = Tavrel.Scripts.Controllers.GameState.Playing;
+        return true;
     }
 
     private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)

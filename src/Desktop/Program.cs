@@ -4,9 +4,11 @@ using Glimward.Desktop;
 var common = new CommonOptions();
 var root = new RootCommand("Glimward: judge the culprits. Without a command the game opens in a window.");
 
+var playLevel = new Option<int?>("--level") { Description = "Open the game at this playable level (0 = the first)" };
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
-play.SetAction(parse => Commands.Play(common.Resolve(parse)));
+play.Options.Add(playLevel);
+play.SetAction(parse => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
@@ -17,7 +19,9 @@ common.AddTo(shot);
 shot.Options.Add(shotScene);
 shot.Options.Add(shotAt);
 shot.Options.Add(shotOut);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!));
+shot.Options.Add(playLevel);
+shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
+    parse.GetValue(playLevel)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };

@@ -14,6 +14,8 @@ public static class LevelContent
     public static IReadOnlyList<(int Index, Action<LevelStage> Script)> Scripts { get; } = new (int, Action<LevelStage>)[]
     {
         (0, Level01BagSnatch.Script),
+        (1, Level02Litter.Script),
+        (2, Level03Swing.Script),
         (4, Level05Puddle.Script),
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),

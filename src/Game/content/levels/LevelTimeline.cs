@@ -125,6 +125,14 @@ public sealed class LevelTimeline
         return this;
     }
 
+    /// <summary>From <paramref name="at"/> a held prop follows its own stage bone again (key the bone near the hand then).</summary>
+    public LevelTimeline Release(string prop, float at)
+    {
+        _stage.HomeOf(prop);
+        _keys.Event(at, StageDirector.ReleaseEvent, s: prop);
+        return this;
+    }
+
     /// <summary>Shows or hides an actor or prop from <paramref name="at"/>.</summary>
     public LevelTimeline Show(string who, float at, bool visible)
     {

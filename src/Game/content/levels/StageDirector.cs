@@ -14,7 +14,7 @@ namespace Tavrel.Content.Levels;
 public sealed class StageDirector : Behaviour
 {
     internal const string ActEvent = "act", FaceEvent = "face", TurnEvent = "turn", SoundEvent = "sound",
-        HoldEvent = "hold", ShowEvent = "show";
+        HoldEvent = "hold", ReleaseEvent = "release", ShowEvent = "show";
 
     private readonly Dictionary<string, StageMember> _members = new();
     private SkeletonAnimation? _stage;
@@ -75,6 +75,10 @@ public sealed class StageDirector : Behaviour
                 break;
             case HoldEvent:
                 Hold(cue.String);
+                break;
+            case ReleaseEvent when Member(cue.String) is { } m && _stage is not null:
+                m.Follower.Attach(_stage, m.Name);
+                m.Follower.FollowRotation = true;
                 break;
             case SoundEvent when cue.String is { } sound:
                 LevelSounds.Play(this, sound);
