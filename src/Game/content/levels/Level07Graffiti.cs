@@ -9,7 +9,7 @@ namespace Tavrel.Content.Levels;
 /// <summary>
 /// Level 7: a painter admires the wall he has just painted and goes to sit on the bench for a break; a teenager
 /// sneaks up with a spray can and covers the fresh paint with a big tag. The painter turns round and weeps.
-/// Pulled out, the tagger leaves his can behind and the painter cheers.
+/// Pulled out, the tagger takes his can with him, the bucket is cleared away and the painter cheers.
 /// </summary>
 public static class Level07Graffiti
 {
@@ -41,7 +41,7 @@ public static class Level07Graffiti
         s.Prop("bucket", Level07GraffitiProps.Bucket, x: 1.8f, y: Floor - 0.3f, scale: 0.9f, side: true);
         s.Actor("painter", Painter, x: 0.2f, y: Floor, faceLeft: true, face: Expression.Happy);
         s.Culprit("tagger", Tagger, x: -6.8f, y: Floor - 0.4f, face: Expression.Smug);
-        s.Prop("can", Level07GraffitiProps.SprayCan, x: -6.4f, y: -3.4f, scale: 0.9f, side: true);
+        s.Prop("can", Level07GraffitiProps.SprayCan, x: -6.4f, y: -3.4f, scale: 0.9f);
         s.Prop("mist", Level07GraffitiProps.Mist, x: TagAt[0].X, y: TagAt[0].Y, scale: 1.4f, side: true);
 
         s.Scene(6.6f, t =>
