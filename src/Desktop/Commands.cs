@@ -10,7 +10,13 @@ namespace Glimward.Desktop;
 public static class Commands
 {
     /// <summary>The game in a window until it is closed.</summary>
-    public static int Play(RunSettings run) => WithWindow(run, hidden: false, host =>
+    public static int Play(RunSettings run, int? level = null)
+    {
+        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
+        return PlayWindow(run);
+    }
+
+    private static int PlayWindow(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
@@ -21,9 +27,10 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
         return WithWindow(run, hidden: true, host =>
         {
             if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
@@ -65,7 +72,7 @@ public static class Commands
         return 0;
     }
 
-    private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
+    internal static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
     {
         Directory.CreateDirectory(run.DataFolder);
         using var logFile = OpenLog(run.DataFolder);

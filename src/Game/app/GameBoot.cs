@@ -34,6 +34,8 @@ public static class GameBoot
         GameStatics.ResetAll();
         RegisterContent();
         Prefs.Install(world, dataFolder);
+        // Every sound rendered up front, so the first state's music starts without a hitch.
+        Glimward.Game.Content.Sound.SoundBank.LoadAll();
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
     }
 }
