@@ -27,10 +27,11 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, int? karma = null, int taps = 0)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
+        if (karma is int k) KarmaShot.Store(run.DataFolder, k);
         return WithWindow(run, hidden: true, host =>
         {
             if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
@@ -43,6 +44,7 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
+            if (karma is not null) KarmaShot.Enter(host, taps);
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));

@@ -21,7 +21,6 @@ namespace Tavrel.Content.Karma;
 ///       .Effect(KarmaEffects.Stars, x, y, at: 0.8f).Shake(0.2f, at: 0.75f)
 ///       .Culprit(Hit, at: 0.75f).Culprit(Lie, at: 1.6f);           //   the culprit: animations, faces, moves
 ///   s.Tap(2, x, y)…                                                // a second tap makes it a two-tap ending
-///   s.Draggable(sprite, x, y, target, …) and s.OnDrop()…           // or a drag onto a target
 /// </code>
 /// The culprit plays <c>startAnimation</c> until the last interaction, then <c>endAnimation</c> at once (so the
 /// beat's own culprit moves come after it, with <c>at:</c>). Draw-order bands: <see cref="KarmaStage.BackOrder"/>,
@@ -33,5 +32,8 @@ public static class KarmaSequences
     public static IReadOnlyList<Template> All { get; } = new[]
     {
         FlowerpotKarma.Template,
+        BananaPuddleKarma.Template,
+        StormCloudKarma.Template,
+        PianoKarma.Template,
     };
 }

@@ -115,6 +115,35 @@ public sealed class KarmaStage
             "tap" + tap);
     }
 
+    /// <summary>
+    /// Makes this a drag sequence: a picture (w × h units at (x, y)) the player drags onto <paramref name="target"/>
+    /// (a trigger circle of <paramref name="targetRadius"/> there). The hint glides from the picture to the target.
+    /// </summary>
+    public DraggableKarmaObjectBehaviour Draggable(string name, Sprite sprite, float x, float y, float w, float h,
+        Transform target, float targetRadius = 1f)
+    {
+        var go = GameObject.CreateUI(name, Root.Transform);
+        var rt = (RectTransform)go.Transform;
+        rt.SizeDelta = new Vector2(w, h);
+        rt.LocalPosition = new Vector3(x, y, 0f);
+        go.AddComponent<Glimward.Engine.UI.Image>().Sprite = sprite;
+        var drag = go.AddComponent<Glimward.Engine.Input.UIDrag>();
+        var draggable = go.AddComponent<DraggableKarmaObjectBehaviour>();
+        draggable.draggableObjectDrag = drag;
+        var circle = target.GameObject.AddComponent<Glimward.Engine.Physics.CircleCollider2D>();
+        circle.Radius = targetRadius;
+        circle.IsTrigger = true;
+        draggable._targetCollider = circle;
+        Sequence._isDragLevel = true;
+        Sequence._draggableKarmaObjectBehaviour = draggable;
+        Sequence._firstHintTransform = go.Transform;
+        Sequence._secondHintTransform = target;
+        return draggable;
+    }
+
+    /// <summary>What happens when the draggable reaches its target (the sequence then closes).</summary>
+    public KarmaBeat OnDrop() => NewBeat(Sequence._afterFirstDragCompleteAnimationModels, "drop");
+
     private void SetIdle(int entry, int animation)
     {
         var idle = Sequence._idleCharacterSkeletonAnimationModels[entry];

@@ -45,6 +45,9 @@ public class KarmaLevelBase : LevelBase
 
     private bool _paid;
 
+    /// <summary>The frame of the last tap its tap spots delivered (one per finger going down).</summary>
+    public long LastTapFrame { get; set; } = -1;
+
     public KarmaLevelBase() => levelType = LevelType.Karma;
 
     public bool IsDragLevel => _isDragLevel;

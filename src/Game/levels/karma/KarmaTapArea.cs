@@ -32,6 +32,12 @@ public sealed class KarmaTapArea : Behaviour
         if (ForTouch >= 0 && (Sequence is null || Sequence.touchCount != ForTouch)) return;
         World.Input.RaycastUI(finger.ScreenPosition, _hits);
         if (_hits.Count > 0) return;
+        // Overlapping spots hear the same finger: one finger going down is one tap of the sequence.
+        if (Sequence is not null)
+        {
+            if (Sequence.LastTapFrame == World.Clock.FrameCount) return;
+            Sequence.LastTapFrame = World.Clock.FrameCount;
+        }
         OnTap.Invoke();
     }
 }
