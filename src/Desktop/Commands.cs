@@ -27,9 +27,20 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, int? karma = null, int taps = 0)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
+        int? karma = null, int taps = 0)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        GameState? wanted = null;
+        if (state is not null)
+        {
+            if (!Enum.TryParse<GameState>(state, ignoreCase: true, out var parsed) || !Enum.IsDefined(parsed))
+            {
+                Console.Error.WriteLine($"no game state named '{state}'; states: {string.Join(", ", Enum.GetNames<GameState>())}");
+                return 2;
+            }
+            wanted = parsed;
+        }
         if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
         if (karma is int k) KarmaShot.Store(run.DataFolder, k);
         return WithWindow(run, hidden: true, host =>
@@ -45,6 +56,13 @@ public static class Commands
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
             if (karma is not null) KarmaShot.Enter(host, taps);
+            else if (wanted is { } next)
+            {
+                // The game sets its first state in its first frame; the asked one follows it.
+                host.Step();
+                if (GameManager.Instance is { } gm) gm.State = next;
+                else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
+            }
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));

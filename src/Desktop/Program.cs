@@ -14,6 +14,7 @@ root.Subcommands.Add(play);
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
 var shotAt = new Option<float>("--at") { Description = "Game seconds to run before the picture", Required = true };
 var shotOut = new Option<string>("--out") { Description = "PNG file to write", Required = true };
+var shotState = new Option<string?>("--state") { Description = "Game state to set right after the boot (e.g. MainMenu)" };
 var shot = new Command("shot", "Run to a moment and save a screenshot (needs a display; use Xvfb on a server)");
 common.AddTo(shot);
 shot.Options.Add(shotScene);
@@ -25,8 +26,9 @@ var shotKarma = new Option<int?>("--karma") { Description = "Open the karma stat
 var shotTaps = new Option<int>("--taps") { Description = "With --karma: taps given to the sequence (one per hint spot, 0.8 s apart) before --at runs" };
 shot.Options.Add(shotKarma);
 shot.Options.Add(shotTaps);
+shot.Options.Add(shotState);
 shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
-    parse.GetValue(shotLevel), parse.GetValue(shotKarma), parse.GetValue(shotTaps)));
+    parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };

@@ -22,6 +22,7 @@ public static class GameBoot
         {
             if (_registered) return;
             GameScene.Register();
+            Tavrel.Content.Levels.LevelContent.RegisterAll();
             Tavrel.Scripts.Tools.SpineTools.RegisterMaterials();
             _registered = true;
         }

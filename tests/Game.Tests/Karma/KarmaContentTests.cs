@@ -55,7 +55,10 @@ public class KarmaContentTests
                 g.TapSpot(seq.SecondHintTransform);
             }
             Assert.True(g.Run.Host.RunUntil(() => g.Gm.State == GameState.Claim, 10f), seq.GameObject.Name);
+            // The road back to karma runs through the menu and the next level, as in the game.
             g.Gm.State = GameState.MainMenu;
+            g.Gm.State = GameState.Playing;
+            g.Run.Host.Step();
         }
         Assert.Equal(100 * KarmaSequences.All.Count, PlayerData.PlayerMoney);
         Assert.Equal(0, g.Run.World.Log.ExceptionCount);
