@@ -43,7 +43,7 @@ public class KarmaPanel : UIPanel
         int next = index + 1;
         PlayerData.KarmaLevelBaseIndex = next > _karmaLevelBases.Count - 1 ? 0 : next;
 
-        var figure = culprit.Transform.GetChild(0).GetComponent<SkeletonAnimation>()!;
+        var figure = culprit.GetComponentInChildren<SkeletonAnimation>()!;
         figure.TimeScale = 1f;
         sequence._currentIdleCharacterSkeletonAnimation = figure;
         sequence._gameManager = MyGameManager;

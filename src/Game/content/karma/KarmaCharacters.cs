@@ -66,9 +66,12 @@ public static class KarmaCharacters
     }
 
     /// <summary>The culprit's figure template; an unknown culprit wears the thief's look.</summary>
-    public static Template Template(string culprit)
+    public static Template Template(string culprit) =>
+        TemplateFor(LookOf.TryGetValue(culprit, out var l) ? l : CharacterLooks.Thief, culprit);
+
+    /// <summary>A culprit's figure in the shape sequences expect: a root holding the scaled character.</summary>
+    public static Template TemplateFor(CharacterLook look, string culprit)
     {
-        var look = LookOf.TryGetValue(culprit, out var l) ? l : CharacterLooks.Thief;
         return new Template("Karma_" + culprit, root =>
         {
             var figure = Tavrel.Content.Characters.Characters.Create(look, root.Transform, name: culprit);

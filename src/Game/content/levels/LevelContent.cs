@@ -28,7 +28,7 @@ public static class LevelContent
             var row = LevelCatalogue.All[index];
             Resources.Register(row.Path, LevelStage.Template(row, script));
             if (!Resources.Contains(row.KarmaCharacterPath) && LevelStage.CulpritLookOf(script, row) is { } look)
-                Resources.Register(row.KarmaCharacterPath, Characters.Characters.Template(look, row.Culprit));
+                Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
         }
     }
 }
