@@ -45,7 +45,7 @@ public static class GameScene
         gm.LevelManager = new GameObject("LevelManager", managers.Transform).AddComponent<LevelManager>();
         gm.HintController = new GameObject("HintController", managers.Transform).AddComponent<HintController>();
         gm.KarmaController = new GameObject("KarmaController", managers.Transform).AddComponent<KarmaController>();
-        gm.AudioManager = new GameObject("AudioManager", managers.Transform).AddComponent<AudioManager>();
+        gm.AudioManager = AudioManagerContent.Build(new GameObject("AudioManager", managers.Transform));
 
         var root = canvas.Transform;
         ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);
