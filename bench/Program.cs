@@ -12,6 +12,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["particles"] = ParticleBench.Run,
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
     ["skeletons"] = SkeletonBench.Run,
+    ["level"] = LevelFrameBench.Run,
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))

@@ -10,7 +10,13 @@ namespace Glimward.Desktop;
 public static class Commands
 {
     /// <summary>The game in a window until it is closed.</summary>
-    public static int Play(RunSettings run) => WithWindow(run, hidden: false, host =>
+    public static int Play(RunSettings run, int? level = null)
+    {
+        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
+        return PlayWindow(run);
+    }
+
+    private static int PlayWindow(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
@@ -21,9 +27,20 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        GameState? wanted = null;
+        if (state is not null)
+        {
+            if (!Enum.TryParse<GameState>(state, ignoreCase: true, out var parsed) || !Enum.IsDefined(parsed))
+            {
+                Console.Error.WriteLine($"no game state named '{state}'; states: {string.Join(", ", Enum.GetNames<GameState>())}");
+                return 2;
+            }
+            wanted = parsed;
+        }
+        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
         return WithWindow(run, hidden: true, host =>
         {
             if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
@@ -36,6 +53,13 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
+            if (wanted is { } next)
+            {
+                // The game sets its first state in its first frame; the asked one follows it.
+                host.Step();
+                if (GameManager.Instance is { } gm) gm.State = next;
+                else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
+            }
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));
@@ -65,7 +89,7 @@ public static class Commands
         return 0;
     }
 
-    private static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
+    internal static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
     {
         Directory.CreateDirectory(run.DataFolder);
         using var logFile = OpenLog(run.DataFolder);

@@ -4,20 +4,27 @@ using Glimward.Desktop;
 var common = new CommonOptions();
 var root = new RootCommand("Glimward: judge the culprits. Without a command the game opens in a window.");
 
+var playLevel = new Option<int?>("--level") { Description = "Open the game at this entry of the playable catalogue (0 = the first)" };
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
-play.SetAction(parse => Commands.Play(common.Resolve(parse)));
+play.Options.Add(playLevel);
+play.SetAction(parse => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
 var shotAt = new Option<float>("--at") { Description = "Game seconds to run before the picture", Required = true };
 var shotOut = new Option<string>("--out") { Description = "PNG file to write", Required = true };
+var shotState = new Option<string?>("--state") { Description = "Game state to set right after the boot (e.g. MainMenu)" };
 var shot = new Command("shot", "Run to a moment and save a screenshot (needs a display; use Xvfb on a server)");
 common.AddTo(shot);
 shot.Options.Add(shotScene);
 shot.Options.Add(shotAt);
 shot.Options.Add(shotOut);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!));
+var shotLevel = new Option<int?>("--level") { Description = "Open the game at this entry of the playable catalogue (0 = the first)" };
+shot.Options.Add(shotLevel);
+shot.Options.Add(shotState);
+shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
+    parse.GetValue(shotLevel), parse.GetValue(shotState)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
@@ -33,6 +40,18 @@ var report = new Command("report", "Summarise the game events recorded in the da
 common.AddTo(report);
 report.SetAction(parse => Commands.Report(common.Resolve(parse)));
 root.Subcommands.Add(report);
+
+var botLevels = new Option<int?>("--levels") { Description = "Judgements to play (default: every playable level once)" };
+var botHeadless = new Option<bool>("--headless") { Description = "No window, as fast as the game runs" };
+var botShots = new Option<string?>("--shots") { Description = "Folder for a screenshot at every state change and judgement (window only)" };
+var bot = new Command("bot", "Play the game as a player would; one JSON line per state change, then a summary (exit 0 when the levels were played without an exception)");
+common.AddTo(bot);
+bot.Options.Add(botLevels);
+bot.Options.Add(botHeadless);
+bot.Options.Add(botShots);
+bot.SetAction(parse => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
+    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots)));
+root.Subcommands.Add(bot);
 
 common.AddTo(root);
 root.SetAction(parse => Commands.Play(common.Resolve(parse)));

@@ -41,6 +41,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Raised each frame after input is read and before <see cref="World.Frame"/>: feed the input system here.</summary>
     public event Action<RawInputFrame>? InputRead;
 
+    /// <summary>When false the mouse no longer reaches the input system (keys still do): a scripted pointer feeds it in <see cref="InputRead"/>.</summary>
+    public bool MouseFeedsPointer { get; set; } = true;
+
     /// <summary>Seconds of the frame being run.</summary>
     public float LastDelta { get; private set; }
 
@@ -117,7 +120,7 @@ public sealed class WindowHost : IDisposable
             var c = camera.Transform.Position;
             projection.CameraCenter = new System.Numerics.Vector2(c.X, c.Y);
         }
-        WindowInputBridge.Feed(Input, World.Input, focused: true);
+        WindowInputBridge.Feed(Input, World.Input, focused: true, pointer: MouseFeedsPointer);
         UpdateAtlasScale();
         try { World.Frame(LastDelta); }
         finally

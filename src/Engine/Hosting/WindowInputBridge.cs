@@ -12,9 +12,15 @@ internal static class WindowInputBridge
 {
     private static readonly int KeyCount = Enum.GetValues<KeyCode>().Max(k => (int)k) + 1;
 
-    public static void Feed(RawInputFrame raw, InputSystem input, bool focused)
+    public static void Feed(RawInputFrame raw, InputSystem input, bool focused, bool pointer = true)
     {
         if (!focused) { input.ReleaseAll(); return; }
+        if (pointer) FeedMouse(raw, input);
+        FeedKeys(raw, input);
+    }
+
+    private static void FeedMouse(RawInputFrame raw, InputSystem input)
+    {
         var p = raw.PointerReference;
         var screen = new Vector2(p.X, Letterbox.ReferenceHeight - p.Y);
         // A press and release inside one frame still reaches the game as a tap.
@@ -25,7 +31,10 @@ internal static class WindowInputBridge
         }
         else input.FeedPointer(screen, raw.PointerDown);
         if (raw.Wheel != 0f) input.FeedWheel(raw.Wheel);
+    }
 
+    private static void FeedKeys(RawInputFrame raw, InputSystem input)
+    {
         for (int i = 0; i < raw.KeysPressed.Count; i++) input.FeedKey(raw.KeysPressed[i], true);
         for (int k = 1; k < KeyCount; k++)
         {

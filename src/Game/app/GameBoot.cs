@@ -22,6 +22,7 @@ public static class GameBoot
         {
             if (_registered) return;
             GameScene.Register();
+            Tavrel.Content.Levels.LevelContent.RegisterAll();
             Tavrel.Scripts.Tools.SpineTools.RegisterMaterials();
             _registered = true;
         }
@@ -34,6 +35,8 @@ public static class GameBoot
         GameStatics.ResetAll();
         RegisterContent();
         Prefs.Install(world, dataFolder);
+        // Every sound rendered up front, so the first state's music starts without a hitch.
+        Glimward.Game.Content.Sound.SoundBank.LoadAll();
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
     }
 }

@@ -11,6 +11,9 @@ public static class PlayerData
     /// <summary>Raised after <see cref="IsSFXOnOrOff"/> is stored, with true exactly when the new value is 1.</summary>
     public static event Action<bool>? OnSoundToggled;
 
+    /// <summary>Raised after <see cref="IsMusicOnOrOff"/> is stored, with true exactly when the new value is 1.</summary>
+    public static event Action<bool>? OnMusicToggled;
+
     public static int CurrentLevelId
     {
         get => Prefs.GetInt(nameof(CurrentLevelId), 0);
@@ -60,7 +63,11 @@ public static class PlayerData
     public static int IsMusicOnOrOff
     {
         get => Prefs.GetInt(nameof(IsMusicOnOrOff), 1);
-        set => Prefs.SetInt(nameof(IsMusicOnOrOff), value);
+        set
+        {
+            Prefs.SetInt(nameof(IsMusicOnOrOff), value);
+            OnMusicToggled?.Invoke(value == 1);
+        }
     }
 
     public static int IsHapticsOnOrOff
@@ -82,5 +89,9 @@ public static class PlayerData
     }
 
     /// <summary>Drops every subscriber; a host calls this when it boots a fresh game.</summary>
-    internal static void ResetSubscribers() => OnSoundToggled = null;
+    internal static void ResetSubscribers()
+    {
+        OnSoundToggled = null;
+        OnMusicToggled = null;
+    }
 }

@@ -1,5 +1,53 @@
+using Glimward.Engine.Rendering;
+using Glimward.Engine.UI;
+using Tavrel.Scripts.Data;
+using Tavrel.Scripts.Levels;
+
 namespace Tavrel.Scripts.UI;
 
+/// <summary>The main menu's level caption and the icons of the previous, current and next level.</summary>
 public class LevelTextPanel : UIPanel
 {
+    public Text? levelText;
+    public Image? _leftImageSlot;
+    public Image? _middleImageSlot;
+    public Image? _rightImageSlot;
+
+    /// <summary>The picture of a level without an icon of its own, by level number; set by the content.</summary>
+    public Func<int, Sprite?>? fallbackIcon;
+
+    public override void OpenPanel()
+    {
+        base.OpenPanel();
+        UpdateLevelText();
+        UpdateLevelIcons();
+    }
+
+    public void UpdateLevelText()
+    {
+        if (levelText is not null) levelText.Value = "Level " + (PlayerData.CurrentLevelId + 1);
+    }
+
+    /// <summary>
+    /// Previous, current and next level of the manager's catalogue (the whole catalogue's pictures while no level is
+    /// built yet). Before the first level comes the last one (the round starts again after it); after the last, the
+    /// right slot keeps what it showed.
+    /// </summary>
+    public void UpdateLevelIcons()
+    {
+        var levels = MyGameManager?.LevelManager?.LevelDataList;
+        bool built = levels is { Count: > 0 };
+        int n = built ? levels!.Count : LevelCatalogue.All.Count;
+        int current = PlayerData.CurrentLevelId;
+        if (current < 0 || current >= n) return;
+        Show(_leftImageSlot, current >= 1 ? current - 1 : n - 1);
+        Show(_middleImageSlot, current);
+        if (current + 1 < n) Show(_rightImageSlot, current + 1);
+
+        void Show(Image? slot, int index)
+        {
+            var sprite = built ? levels![index].LevelIcon ?? fallbackIcon?.Invoke(levels[index].LevelID) : fallbackIcon?.Invoke(index + 1);
+            if (slot is not null && sprite is not null) slot.Sprite = sprite;
+        }
+    }
 }

@@ -1,12 +1,41 @@
+using System.Numerics;
 using Glimward.Engine.Core;
+using Glimward.Engine.UI;
+using Glimward.Game.Content.Art;
 using Tavrel.Scripts.UI;
+using static Tavrel.Content.Panels.MenuWidgets;
 
 namespace Tavrel.Content.Panels;
 
-/// <summary>The look and designer-set references of the coin panel: built into its content root.</summary>
+/// <summary>The coin counter at the top right: a dark pill with the coin icon on its left end and the balance.</summary>
 public static class CoinPanelContent
 {
+    public const int FlyingCoins = 5;
+
     public static void Build(CoinPanel panel, GameObject subMain)
     {
+        var root = subMain.Transform;
+        var pill = Picture(root, "CoinPill", MenuArt.Pill, TopRight, new Vector2(-180f, -100f), new Vector2(300f, 104f), sliced: true);
+        var icon = Picture(pill.Transform, "CoinIcon", ArtKit.Icons.Coin, Left, new Vector2(10f, 0f), new Vector2(128f, 128f));
+        panel.Icon = icon.Transform;
+
+        var amount = Label(pill.Transform, "CoinAmount", "0", 60f, Color.White, Color.Hex("#1E1A30"), Centre,
+            new Vector2(36f, 2f), new Vector2(190f, 84f));
+        panel._coinAmountText = amount;
+        // The animated credit counts in the same number the player watches.
+        panel.amountDisplay = amount.GameObject.AddComponent<AmountDisplay>();
+
+        var anchor = Node(pill.Transform, "AddingTextAnchor", Centre, new Vector2(20f, -120f), new Vector2(10f, 10f));
+        var adding = Label(anchor.Transform, "AddingText", "+0", 64f, Color.FromBytes(255, 200, 0), Color.Hex("#7A4A00"), Centre,
+            Vector2.Zero, new Vector2(300f, 90f));
+        adding.GameObject.SetActive(false);
+        panel.addingText = adding;
+
+        for (int i = 0; i < FlyingCoins; i++)
+        {
+            var coin = Picture(root, "GoingCoin" + i, ArtKit.Icons.Coin, Centre, Vector2.Zero, new Vector2(90f, 90f));
+            coin.GameObject.SetActive(false);
+            panel.goingCoins.Add(coin.GameObject);
+        }
     }
 }

@@ -45,12 +45,12 @@ public static class GameScene
         gm.LevelManager = new GameObject("LevelManager", managers.Transform).AddComponent<LevelManager>();
         gm.HintController = new GameObject("HintController", managers.Transform).AddComponent<HintController>();
         gm.KarmaController = new GameObject("KarmaController", managers.Transform).AddComponent<KarmaController>();
-        gm.AudioManager = new GameObject("AudioManager", managers.Transform).AddComponent<AudioManager>();
+        gm.AudioManager = AudioManagerContent.Build(new GameObject("AudioManager", managers.Transform));
 
         var root = canvas.Transform;
         ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);
         ui.KarmaPanel = Panel<KarmaPanel>(root, "KarmaPanel");
-        ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel");
+        ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel", PunishmentPanelContent.Build);
         ui.DecisionPanel = Panel<DecisionPanel>(root, "DecisionPanel", DecisionPanelContent.Build);
         ui.YellowAreaPanel = Panel<UIPanel>(root, "YellowAreaPanel", YellowAreaPanelContent.Build);
         ui.ScrollPanel = Panel<ScrollPanel>(root, "ScrollPanel", ScrollPanelContent.Build);
@@ -64,6 +64,8 @@ public static class GameScene
         ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
+
+        Tavrel.Content.Prisoner.PunishmentContent.Build(ui.PunishmentPanel);
 
         ui.Default_0 = SortingImage(root, "Default_0");
         ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", cameraObject.Transform, MovieLayer).Transform, "MOVIE_1");

@@ -1,0 +1,78 @@
+using Glimward.Engine.Core;
+using Glimward.Engine.Hosting;
+using System.Diagnostics;
+using Tavrel.Scripts.Controllers;
+using Tavrel.Scripts.Levels;
+using Tavrel.Scripts.Tools.Bot;
+
+namespace Glimward.Desktop.Bot;
+
+/// <summary>
+/// `bot`: the game played by <see cref="BotPlayer"/>; JSON lines on stdout, the reason for a failure on stderr.
+/// Without a data folder it plays in a fresh one, so a player's own saves are never touched.
+/// </summary>
+public static class BotCommand
+{
+    public static int Run(RunSettings run, bool dataGiven, int? levels, bool headless, string? shots)
+    {
+        if (headless && shots is not null)
+        {
+            Console.Error.WriteLine("--shots needs a window: run the bot without --headless (under Xvfb on a server)");
+            return 2;
+        }
+        GameBoot.RegisterContent();
+        int playable = LevelCatalogue.Playable.Count;
+        int target = levels ?? playable;
+        if (target < 1)
+        {
+            Console.Error.WriteLine(levels is null ? "no level is playable yet" : "--levels must be 1 or more");
+            return 2;
+        }
+        if (!dataGiven)
+        {
+            run = run with { DataFolder = Path.Combine(Path.GetTempPath(), "glimward-bot-" + Guid.NewGuid().ToString("N")) };
+            Console.Error.WriteLine($"bot data folder: {run.DataFolder}");
+        }
+        Directory.CreateDirectory(run.DataFolder);
+        if (shots is not null) Directory.CreateDirectory(shots);
+        return headless ? Headless(run, target) : Windowed(run, target, shots);
+    }
+
+    private static int Headless(RunSettings run, int levels)
+    {
+        using var log = new StreamWriter(Path.Combine(run.DataFolder, "glimward.log"), append: false) { AutoFlush = true };
+        using var host = new HeadlessHost(run.Seed ?? 1, run.DataFolder);
+        host.World.Log.AddSink(new TextWriterLogSink(log, LogLevel.Debug));
+        GameBoot.Start(host.World, host.DataFolder);
+        return BotRunner.RunHeadless(host, levels, Console.Out, Console.Error);
+    }
+
+    private static int Windowed(RunSettings run, int levels, string? shots) => Commands.WithWindow(run, hidden: false, host =>
+    {
+        host.MouseFeedsPointer = false;
+        GameBoot.Start(host.World, run.DataFolder);
+        var wall = Stopwatch.StartNew();
+        var pictures = new List<string>();
+        int taken = 0;
+        using var bot = new BotPlayer(host.World, new InputPointer(host.World.Input), levels, Console.Out);
+        bot.ShotWanted += name => pictures.Add(name);
+        while (!bot.Finished && !host.CloseRequested)
+        {
+            bot.BeforeFrame();
+            host.Step();
+            bot.AfterFrame();
+            if (shots is null) { pictures.Clear(); continue; }
+            foreach (var name in pictures) host.Screenshot(Path.Combine(shots, $"{++taken:000}-{name}.png"));
+            pictures.Clear();
+        }
+        bot.WriteSummary(wall.Elapsed.TotalSeconds);
+        if (!bot.Finished)
+        {
+            Console.Error.WriteLine($"the window was closed while waiting for {bot.WaitingFor}");
+            return 1;
+        }
+        if (bot.Problem is not null) Console.Error.WriteLine(bot.Problem);
+        if (shots is not null) Console.Error.WriteLine($"{taken} screenshots in {Path.GetFullPath(shots)}");
+        return bot.ExitCode;
+    });
+}

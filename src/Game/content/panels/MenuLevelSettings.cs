@@ -1,0 +1,31 @@
+using Glimward.Engine.Rendering;
+using Glimward.Game.Content.Art;
+
+namespace Tavrel.Content.Panels;
+
+/// <summary>Where each level of the catalogue takes place, as one of the kit's scenes, for the level thumbnails.</summary>
+public static class MenuLevelSettings
+{
+    public const int Street = 0, Park = 1, Shop = 2, Office = 3, Station = 4, Sky = 5, Kitchen = 6, Heaven = 7, Hell = 8,
+        Prison = 9, Night = 10;
+
+    public static readonly Func<Sprite>[] Backgrounds =
+    {
+        () => ArtKit.Backgrounds.Street, () => ArtKit.Backgrounds.Park, () => ArtKit.Backgrounds.Shop,
+        () => ArtKit.Backgrounds.Office, () => ArtKit.Backgrounds.Station, () => ArtKit.Backgrounds.Sky,
+        () => ArtKit.Backgrounds.Kitchen, () => ArtKit.Backgrounds.Heaven, () => ArtKit.Backgrounds.Hell,
+        () => ArtKit.Backgrounds.Prison, () => ArtKit.Backgrounds.StreetNight,
+    };
+
+    // One per catalogue row, in catalogue order.
+    private static readonly int[] ByIndex =
+    {
+        Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
+        Street, Office, Park, Sky, Station, Street, Office, Night, Hell,
+        Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
+        Street, Sky, Park, Prison, Station, Night, Street, Sky, Hell,
+    };
+
+    /// <summary>The scene of the catalogue row at <paramref name="index"/> (the street for rows beyond the table).</summary>
+    public static int SettingOf(int index) => index >= 0 && index < ByIndex.Length ? ByIndex[index] : Street;
+}
