@@ -16,6 +16,9 @@ public static class LevelContent
         (0, Level01BagSnatch.Script),
         (1, Level02Litter.Script),
         (2, Level03Swing.Script),
+        (4, Level05Puddle.Script),
+        (5, Level06Shoplifter.Script),
+        (6, Level07Graffiti.Script),
     };
 
     public static void RegisterAll()
