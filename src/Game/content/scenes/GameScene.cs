@@ -65,7 +65,8 @@ public static class GameScene
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
 
-        Tavrel.Content.Prisoner.PunishmentContent.Build(ui.PunishmentPanel);
+        var room = Tavrel.Content.Prisoner.PunishmentContent.Build(ui.PunishmentPanel);
+        Tavrel.Content.Weapons.WeaponRoomContent.Build(room, ui.PunishmentPanel);
 
         ui.Default_0 = SortingImage(root, "Default_0");
         ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", cameraObject.Transform, MovieLayer).Transform, "MOVIE_1");

@@ -16,7 +16,7 @@ public static class BombParts
     /// <summary>World height at which bombs appear (above the top of the view's action).</summary>
     public const float DropY = 5.5f;
     /// <summary>World height of every blast: the room's floor under the prisoner.</summary>
-    public const float FloorY = -8f;
+    public const float FloorY = -7.86f;
     /// <summary>How far a bomb's picture falls from its drop point to rest on the floor.</summary>
     public const float FallDistance = DropY - FloorY - 0.62f;
     public const float FallSeconds = 0.45f;

@@ -69,7 +69,8 @@ public static class RocketLauncherWeapon
         rocket._projectileSpeed = 11f;
         // the rocket picture points up; turned so its nose leads along −x
         rocket._rpgImage = WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Rocket, 0.55f, WeaponParts.ThrownOrder, rotation: 90f);
-        rocket._collider2D = WeaponParts.TriggerChild(root, RPGProjectileBehaviour.Tag, 0.35f, new Vector3(-0.4f, 0f, 0f));
+        // on the rocket itself: the prisoner moves the collider's object under the room when it explodes
+        rocket._collider2D = WeaponParts.TriggerOn(root, RPGProjectileBehaviour.Tag, 0.35f, new Vector2(-0.4f, 0f));
         var trail = root.AddComponent<ParticleSystem>();
         ParticlePresets.Smoke(trail, Color.Hex("#C9CCD6"), 10, 0.45f);
         trail.Bursts.Clear();

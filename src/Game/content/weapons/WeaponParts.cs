@@ -81,6 +81,19 @@ public static class WeaponParts
         return c;
     }
 
+    /// <summary>A trigger collider on the object itself, tagged, on a kinematic body.</summary>
+    public static Collider2D TriggerOn(GameObject root, string tag, float radius, Vector2 offset)
+    {
+        var rb = root.GetComponent<Rigidbody2D>() ?? root.AddComponent<Rigidbody2D>();
+        rb.BodyType = RigidbodyType2D.Kinematic;
+        root.Tag = tag;
+        var c = root.AddComponent<CircleCollider2D>();
+        c.Radius = radius;
+        c.Offset = offset;
+        c.IsTrigger = true;
+        return c;
+    }
+
     public static SpriteRenderer Picture(Transform parent, string name, Sprite sprite, float scale, int order, Vector3 local = default,
         float rotation = 0f, bool flipX = false)
     {

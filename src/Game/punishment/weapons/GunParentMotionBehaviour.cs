@@ -142,7 +142,7 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
     {
         var aim = _imaginaryParentTransform;
         if (aim is null || !aim.Aim()) return;
-        var bone = _punishmentController!.Prisoner!.Bone1Transform;
+        var bone = _punishmentController!.Prisoner!.Bone1Transform!;
         Transform.EulerAngles = ImaginaryGunParentMotionBehaviour.WeaponEuler(Transform.Position.X, bone.Position.X, aim.Transform);
     }
 

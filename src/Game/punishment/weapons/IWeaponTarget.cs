@@ -12,7 +12,7 @@ public interface IWeaponTarget
     Transform Transform { get; }
 
     /// <summary>The reference bone that guns and launchers aim at.</summary>
-    Transform Bone1Transform { get; }
+    Transform? Bone1Transform { get; }
 
     /// <summary>The body parts; thrown objects fly to the nearest one.</summary>
     IReadOnlyList<Rigidbody2D> Rigidbodys { get; }

@@ -15,7 +15,7 @@ public sealed class ImaginaryGunParentMotionBehaviour : Behaviour
     public bool Aim()
     {
         var prisoner = _punishmentController?.Prisoner;
-        if (prisoner is null || _gunParentTransform is null) return false;
+        if (prisoner?.Bone1Transform is null || _gunParentTransform is null) return false;
         Transform.LookAt(prisoner.Bone1Transform.Position);
         Transform.Position = _gunParentTransform.Position;
         return true;

@@ -64,7 +64,7 @@ public sealed class RpgBehaviour : Behaviour, IGunBehaviour
         var aim = _imaginaryParentTransform;
         if (aim is not null && aim.Aim())
         {
-            var bone = _punishmentController!.Prisoner!.Bone1Transform;
+            var bone = _punishmentController!.Prisoner!.Bone1Transform!;
             Transform.EulerAngles = ImaginaryGunParentMotionBehaviour.WeaponEuler(Transform.Position.X, bone.Position.X, aim.Transform);
         }
 
