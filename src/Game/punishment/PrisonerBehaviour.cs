@@ -108,7 +108,7 @@ public sealed partial class PrisonerBehaviour : Behaviour, ITriggerHandler2D
     public void GunHit(Transform gunTransform, ParticleSystem? particleSystem = null, float damage = GunDamage)
     {
         if (Ignores) return;
-        Haptics.Pulse(HapticKind.Medium);
+        Haptics.Pulse(HapticImpact.Medium);
         ToggleAnimator(false);
         ToggleRagdoll(true, true);
         _prisonerHealth -= damage;
@@ -142,7 +142,7 @@ public sealed partial class PrisonerBehaviour : Behaviour, ITriggerHandler2D
     public void BombExplode(Vector3 position, float damage = BombDamage)
     {
         if (Ignores) return;
-        Haptics.Pulse(HapticKind.Heavy);
+        Haptics.Pulse(HapticImpact.Heavy);
         ToggleAnimator(false);
         ToggleRagdoll(true, true);
         HitBody(position, Rand.Range(50000f, 75000f));
@@ -278,6 +278,7 @@ public sealed partial class PrisonerBehaviour : Behaviour, ITriggerHandler2D
         else if (tag == RpgTag)
         {
             BombExplode(other.Transform.Position, RocketDamage);
+            if (_punishmentController is not null) other.Transform.SetParent(_punishmentController.Transform, true);
             ExplodeRocket(other);
         }
     }

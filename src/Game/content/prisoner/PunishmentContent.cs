@@ -29,9 +29,6 @@ public static class PunishmentContent
         gunStart.Transform.Position = new Vector3(-3.2f, -2.6f, 0f);
         controller._gunStartTransform = gunStart.Transform;
         BuildCell(go.Transform);
-        Tavrel.Content.Weapons.WeaponCatalogue.RegisterContent();
-        controller._initialPunishmentWeaponDataContainer = Tavrel.Content.Weapons.WeaponCatalogue.Initial();
-        controller._gunObjects = Tavrel.Content.Weapons.WeaponCatalogue.CreateWeapons(go.Transform, controller);
         panel._punishmentController = controller;
         go.SetActive(false);
         return controller;
