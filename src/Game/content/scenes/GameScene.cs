@@ -50,7 +50,7 @@ public static class GameScene
         var root = canvas.Transform;
         ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);
         ui.KarmaPanel = Panel<KarmaPanel>(root, "KarmaPanel", KarmaPanelContent.Build);
-        ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel");
+        ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel", PunishmentPanelContent.Build);
         ui.DecisionPanel = Panel<DecisionPanel>(root, "DecisionPanel", DecisionPanelContent.Build);
         ui.YellowAreaPanel = Panel<UIPanel>(root, "YellowAreaPanel", YellowAreaPanelContent.Build);
         ui.ScrollPanel = Panel<ScrollPanel>(root, "ScrollPanel", ScrollPanelContent.Build);
@@ -64,6 +64,9 @@ public static class GameScene
         ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
+
+        var room = Tavrel.Content.Prisoner.PunishmentContent.Build(ui.PunishmentPanel);
+        Tavrel.Content.Weapons.WeaponRoomContent.Build(room, ui.PunishmentPanel);
 
         ui.Default_0 = SortingImage(root, "Default_0");
         ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", cameraObject.Transform, MovieLayer).Transform, "MOVIE_1");

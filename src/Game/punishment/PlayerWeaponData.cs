@@ -1,0 +1,104 @@
+using System.Text;
+using System.Text.Json;
+using Glimward.Engine.Content;
+using Glimward.Engine.Rendering;
+
+namespace Tavrel.Scripts.Punishment;
+
+/// <summary>
+/// The stored text of the weapon catalogue: compact JSON with the members in a fixed order. The icon is written as
+/// {"name":"…"} with the sprite's name, a stable identifier that <see cref="ResolveSprite"/> finds again among the
+/// registered sprites after a restart (the icons register under their own name).
+/// </summary>
+public static class PlayerWeaponData
+{
+    // Quotes and backslashes escaped the usual way, other characters kept as they are.
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static string Serialize(PunishmentWeaponDataContainer container)
+    {
+        var sb = new StringBuilder(256);
+        sb.Append("{\"PunishmentWeaponDatas\":[");
+        var list = container.PunishmentWeaponDatas;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var d = list[i];
+            if (i > 0) sb.Append(',');
+            sb.Append("{\"IsSelected\":").Append(d.IsSelected ? "true" : "false")
+              .Append(",\"IsPurchased\":").Append(d.IsPurchased ? "true" : "false")
+              .Append(",\"Id\":").Append(d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
+              .Append(",\"Name\":").Append(JsonSerializer.Serialize(d.Name ?? "", Plain))
+              .Append(",\"Price\":").Append(d.Price.ToString(System.Globalization.CultureInfo.InvariantCulture))
+              .Append(",\"WeaponSprite\":");
+            if (d.WeaponSprite is null) sb.Append("null");
+            else sb.Append("{\"name\":").Append(JsonSerializer.Serialize(d.WeaponSprite.Name, Plain)).Append('}');
+            sb.Append('}');
+        }
+        sb.Append("]}");
+        return sb.ToString();
+    }
+
+    /// <summary>
+    /// The container in <paramref name="text"/>, or null when the text holds no catalogue: empty, not JSON, not an
+    /// object with a non-empty "PunishmentWeaponDatas" array. <paramref name="error"/> says why for text that is not JSON.
+    /// </summary>
+    public static PunishmentWeaponDataContainer? Parse(string? text, out string? error)
+    {
+        error = null;
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        try
+        {
+            using var doc = JsonDocument.Parse(text);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
+            if (!doc.RootElement.TryGetProperty("PunishmentWeaponDatas", out var array) || array.ValueKind != JsonValueKind.Array)
+                return null;
+            var container = new PunishmentWeaponDataContainer();
+            foreach (var e in array.EnumerateArray())
+            {
+                if (e.ValueKind != JsonValueKind.Object) continue;
+                container.PunishmentWeaponDatas.Add(new PunishmentWeaponData
+                {
+                    IsSelected = Bool(e, "IsSelected"),
+                    IsPurchased = Bool(e, "IsPurchased"),
+                    Id = Int(e, "Id"),
+                    Name = e.TryGetProperty("Name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : "",
+                    Price = Int(e, "Price"),
+                    WeaponSprite = SpriteOf(e),
+                });
+            }
+            return container.PunishmentWeaponDatas.Count > 0 ? container : null;
+        }
+        catch (JsonException ex)
+        {
+            error = ex.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The registered sprite with this name: under its name as a resource path, else any registered sprite so named.</summary>
+    public static Sprite? ResolveSprite(string name)
+    {
+        if (Resources.Load<Sprite>(name) is { } direct) return direct;
+        foreach (var path in Resources.Paths)
+            if (Resources.Load<Sprite>(path) is { } s && s.Name == name) return s;
+        return null;
+    }
+
+    private static bool Bool(JsonElement e, string name) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.True;
+
+    private static int Int(JsonElement e, string name) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : 0;
+
+    private static Sprite? SpriteOf(JsonElement e)
+    {
+        if (!e.TryGetProperty("WeaponSprite", out var v)) return null;
+        string? name = v.ValueKind switch
+        {
+            JsonValueKind.Object when v.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String => n.GetString(),
+            JsonValueKind.String => v.GetString(),
+            _ => null,
+        };
+        return string.IsNullOrEmpty(name) ? null : ResolveSprite(name);
+    }
+}
