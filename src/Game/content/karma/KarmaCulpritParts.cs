@@ -42,10 +42,10 @@ public static class KarmaCulpritParts
     /// Pins a picture onto a bone of the culprit so it rides along with every animation; <paramref name="offset"/> is
     /// in a grown-up's units from the bone (turned and scaled with it).
     /// </summary>
-    public static void Pin(KarmaStage s, SpriteRenderer prop, string bone, Vector2 offset = default, bool followRotation = true)
+    public static void Pin(KarmaStage s, SpriteRenderer prop, string bone, Vector2 offset = default, float scale = 1f, bool followRotation = true)
     {
         if (s.Figure is not { IsAlive: true } figure) return;
-        float size = SizeOf(s);
+        float size = SizeOf(s) * scale;
         var holder = new GameObject(prop.GameObject.Name + "Pin", s.Root.Transform);
         var follower = holder.AddComponent<BoneFollower>();
         follower.FollowRotation = followRotation;

@@ -20,7 +20,7 @@ public static class PaintBucketKarma
 {
     public const string Name = "Karma_PaintBucket";
 
-    private const float BucketX = -2.5f, BucketY = -3.85f;
+    private const float BucketX = -1.5f, BucketY = -3.95f;
     private const float CulpritX = 1.4f, CulpritY = -4.5f;
     private const float TargetX = 1.4f, TargetY = 1.0f;
 
@@ -49,7 +49,7 @@ public static class PaintBucketKarma
     public static Template Template { get; } = KarmaStage.Template(Name, s =>
     {
         s.Background(ArtKit.Backgrounds.Street);
-        s.Prop("Ladder", ArtKit.Props.Ladder, -3.9f, -4.75f, KarmaStage.PropBackOrder, 0.62f);
+        s.Prop("Ladder", ArtKit.Props.Ladder, -2.95f, -4.75f, KarmaStage.PropBackOrder, 0.62f);
         var pool = s.Prop("PaintPool", _pool.Value, CulpritX, CulpritY - 0.05f, KarmaStage.PropBackOrder + 1, 0.05f);
         var pour = s.Prop("PaintPour", _pour.Value, TargetX, TargetY, KarmaStage.PropFrontOrder);
         pour.GameObject.SetActive(false);
@@ -84,7 +84,7 @@ public static class PaintBucketKarma
             })
             .Sound(SoundBank.Splash, at: 0.45f)
             .Culprit(Hit, at: 0.45f, face: Expression.Hurt)
-            .At(0.45f, () => KarmaCulpritParts.Pin(s, goo, KarmaCulpritParts.Head, new Vector2(0f, 0.25f)))
+            .At(0.45f, () => KarmaCulpritParts.Pin(s, goo, KarmaCulpritParts.Head, new Vector2(0f, 0.9f)))
             .CulpritTint(PaintTint, at: 0.47f)
             .Effect(Splat, CulpritX, CulpritY + 3f, at: 0.45f)
             .Shake(0.1f, 0.25f, at: 0.45f)
@@ -95,11 +95,11 @@ public static class PaintBucketKarma
             .At(0.95f, () =>
             {
                 var head = KarmaCulpritParts.BoneAt(s, KarmaCulpritParts.Head);
-                bucket.Transform.TweenLocalMove(new Vector3(head.X, head.Y + 0.7f, 0f), 0.25f).SetEase(Ease.InQuad);
+                bucket.Transform.TweenLocalMove(new Vector3(head.X, head.Y + 1.4f, 0f), 0.25f).SetEase(Ease.InQuad);
                 bucket.Transform.TweenLocalRotateZ(180f, 0.25f);
             })
             .Hide(bucket, at: 1.2f)
-            .At(1.2f, () => KarmaCulpritParts.Pin(s, hat, KarmaCulpritParts.Head, new Vector2(0.05f, 0.7f)))
+            .At(1.2f, () => KarmaCulpritParts.Pin(s, hat, KarmaCulpritParts.Head, new Vector2(0.05f, 1.45f), 0.8f))
             .Sound(SoundBank.Thud, at: 1.2f)
             .Sound(SoundBank.Boing, at: 1.22f, volume: 0.7f)
             .Effect(KarmaEffects.Stars, CulpritX, CulpritY + 3.6f, at: 1.25f)
