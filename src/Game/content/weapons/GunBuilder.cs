@@ -34,6 +34,8 @@ public static class GunBuilder
         float halfH = spec.Picture.Height / 100f * spec.Scale / 2f;
         var muzzle = new Vector3(-halfW - 0.05f, halfH - spec.MuzzleHeight * 2f * halfH, 0f);
         gun._shootParticleSystem = WeaponParts.Muzzle(root.Transform, muzzle, spec.FlashColor);
+        gun._muzzleFlashSprite = WeaponParts.Picture(root.Transform, "Flash", spec.FlashColor is null ? WeaponParts.FlashStar : WeaponParts.PlasmaStar,
+            0.9f, WeaponParts.WeaponOrder + 1, muzzle - new Vector3(0.3f, 0f, 0f));
         var exit = new GameObject("Out", root.Transform);
         exit.Transform.LocalPosition = muzzle;
         gun._projectileOutTransform = exit.Transform;

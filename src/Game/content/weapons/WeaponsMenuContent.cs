@@ -83,6 +83,7 @@ public static class WeaponsMenuContent
         var check = Ui("Check", mark);
         check.Place(new Vector2(1f, 1f), new Vector2(-26f, -26f), new Vector2(76f, 76f));
         Img(check.GameObject, ArtKit.Props.CheckMark).PreserveAspect = true;
+        check.GameObject.AddComponent<MarkBadge>().Mark = item._itemSelectedMark;
 
         var buy = Ui("Buy", card);
         buy.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(196f, 78f));

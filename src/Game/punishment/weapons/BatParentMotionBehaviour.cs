@@ -12,7 +12,7 @@ namespace Tavrel.Scripts.Punishment;
 /// </summary>
 public sealed class BatParentMotionBehaviour : Behaviour, IGunBehaviour
 {
-    public const string Tag = "BaseballBat";
+    public const string HitTag = "BaseballBat";
     public const float SwingAngle = 30f;
     public const float SwingSeconds = 0.25f;
 
