@@ -27,7 +27,8 @@ public static class Commands
     });
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
-    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null)
+    public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
+        int? karma = null, int taps = 0)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         GameState? wanted = null;
@@ -41,6 +42,7 @@ public static class Commands
             wanted = parsed;
         }
         if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
+        if (karma is int k) KarmaShot.Store(run.DataFolder, k);
         return WithWindow(run, hidden: true, host =>
         {
             if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
@@ -53,7 +55,8 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
-            if (wanted is { } next)
+            if (karma is not null) KarmaShot.Enter(host, taps);
+            else if (wanted is { } next)
             {
                 // The game sets its first state in its first frame; the asked one follows it.
                 host.Step();

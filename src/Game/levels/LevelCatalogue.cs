@@ -24,7 +24,7 @@ public static class LevelCatalogue
         new(2, 3, "Levels/03_Swing", Normal, "normal", Chapter1, "SwingBully", 2, Man, "A bully pushes a little girl off the playground swing to take it."),
         new(3, 4, "Levels/04_Grinder", MultipleJudgement, "grinder", Chapter1, Crowd, 3, Man, "Passers-by cross the street: drag the criminals into the grinder and let the innocent walk on."),
         new(4, 5, "Levels/05_Puddle", Normal, "normal", Chapter1, "Splasher", 4, Man, "A driver speeds through a puddle on purpose to soak a man in his best suit."),
-        new(5, 6, "Levels/06_Shoplifter", Normal, "normal", Chapter1, "Shoplifter", 5, Woman, "A woman slips a bottle of perfume into her coat and walks past the till."),
+        new(5, 6, "Levels/06_Shoplifter", Normal, "normal", Chapter1, "Shoplifter", 5, Woman, "A woman grabs a bottle of perfume, hides it behind her back and strolls past the till."),
         new(6, 7, "Levels/07_Graffiti", Normal, "normal", Chapter1, "Tagger", 0, Man, "A teenager sprays graffiti over a freshly painted wall while the painter takes a break."),
         new(7, 8, "Levels/08_BankBoss", BossLevel, "BossLevelBase", Chapter1, "MobBoss", 1, Man, "A mob boss and his goons rob the town bank; follow the heist, then judge the boss."),
         new(8, 9, "Levels/09_StairwayHeaven", StairwayToHeaven, "heaven", Chapter1, Crowd, 2, Man, "Souls queue at the stairway to heaven: let the kind ones climb and turn the sinners away."),

@@ -50,14 +50,17 @@ public class LevelTextPanelTests
     }
 
     [Fact]
-    public void With_no_level_built_yet_the_whole_catalogue_gives_the_pictures()
+    public void Levels_without_an_icon_of_their_own_show_the_thumbnail_of_their_number()
     {
+        Tavrel.Content.Levels.LevelContent.RegisterAll();
         using var menu = new MenuRun();
-        PlayerData.CurrentLevelId = 5;
+        var levels = menu.Game.LevelManager!.LevelDataList;
+        Assert.True(levels.Count >= 2, "the built levels are playable");
+        PlayerData.CurrentLevelId = 1;
         menu.OpenMenu();
 
-        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(5), menu.Ui.LevelTextPanel!._leftImageSlot!.Sprite);
-        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(6), menu.Ui.LevelTextPanel._middleImageSlot!.Sprite);
+        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(levels[0].LevelID), menu.Ui.LevelTextPanel!._leftImageSlot!.Sprite);
+        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(levels[1].LevelID), menu.Ui.LevelTextPanel._middleImageSlot!.Sprite);
     }
 
     private static MenuRun WithFiveLevels()

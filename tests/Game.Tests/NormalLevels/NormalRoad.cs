@@ -31,6 +31,10 @@ internal sealed class NormalRoad : IDisposable
         PlayerData.CurrentLevelId = index;
         PlayerData.IsKarmaTutorialDone = 1;
         PlayerData.IsPunishTutorialDone = 1;
+        // only the zones asked for: the decision panel's own targets would catch drops too
+        var decision = road.Gm.UiManager!.DecisionPanel!;
+        EngineObject.Destroy(decision.KarmaZone);
+        EngineObject.Destroy(decision.PunishmentZone);
         foreach (var (tag, at) in zones ?? Array.Empty<(string, Vector2)>()) road.AddZone(tag, at);
         NormalLevelBase.OnSortOrderUpdated += road.Counted;
         road.Run.Host.Step();

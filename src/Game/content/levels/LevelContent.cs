@@ -16,6 +16,9 @@ public static class LevelContent
         (0, Level01BagSnatch.Script),
         (1, Level02Litter.Script),
         (2, Level03Swing.Script),
+        (4, Level05Puddle.Script),
+        (5, Level06Shoplifter.Script),
+        (6, Level07Graffiti.Script),
     };
 
     public static void RegisterAll()
@@ -25,7 +28,7 @@ public static class LevelContent
             var row = LevelCatalogue.All[index];
             Resources.Register(row.Path, LevelStage.Template(row, script));
             if (!Resources.Contains(row.KarmaCharacterPath) && LevelStage.CulpritLookOf(script, row) is { } look)
-                Resources.Register(row.KarmaCharacterPath, Characters.Characters.Template(look, row.Culprit));
+                Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
         }
     }
 }

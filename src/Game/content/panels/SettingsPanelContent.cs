@@ -28,7 +28,9 @@ public static class SettingsPanelContent
         dim.RaycastTarget = true;
 
         var card = Picture(sheet.Transform, "Card", ArtKit.Ui.PanelLight, Centre, new Vector2(0f, -40f), new Vector2(880f, 1000f), sliced: true, raycast: true);
-        card.GameObject.AddComponent<PopIn>();
+        var pop = card.GameObject.AddComponent<PopIn>();
+        pop.FromScale = 0.7f;
+        pop.Duration = 0.3f;
         var header = Picture(card.Transform, "Header", ArtKit.Ui.Ribbon, Top, new Vector2(0f, 10f), new Vector2(720f, 160f), sliced: true);
         Label(header.Transform, "Title", "SETTINGS", 68f, Color.White, Color.Hex("#7A1E22"), Centre, new Vector2(0f, 14f), new Vector2(460f, 90f));
 

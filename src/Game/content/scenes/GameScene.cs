@@ -49,7 +49,7 @@ public static class GameScene
 
         var root = canvas.Transform;
         ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);
-        ui.KarmaPanel = Panel<KarmaPanel>(root, "KarmaPanel");
+        ui.KarmaPanel = Panel<KarmaPanel>(root, "KarmaPanel", KarmaPanelContent.Build);
         ui.PunishmentPanel = Panel<PunishmentPanel>(root, "PunishmentPanel", PunishmentPanelContent.Build);
         ui.DecisionPanel = Panel<DecisionPanel>(root, "DecisionPanel", DecisionPanelContent.Build);
         ui.YellowAreaPanel = Panel<UIPanel>(root, "YellowAreaPanel", YellowAreaPanelContent.Build);
@@ -59,7 +59,7 @@ public static class GameScene
         ui.SettingsButtonPanel = Panel<SettingsPanel>(root, "SettingsButtonPanel", SettingsPanelContent.Build);
         ui.HomeButtonPanel = Panel<HomeButtonPanel>(root, "HomeButtonPanel", HomeButtonPanelContent.Build);
         ui.CoinPanel = Panel<CoinPanel>(root, "CoinPanel", CoinPanelContent.Build);
-        ui.HintPanel = Panel<HintPanel>(root, "HintPanel");
+        ui.HintPanel = Panel<HintPanel>(root, "HintPanel", HintPanelContent.Build);
         ui.ClaimPanel = Panel<ClaimPanel>(root, "ClaimPanel", ClaimPanelContent.Build);
         ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);

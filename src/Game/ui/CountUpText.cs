@@ -1,0 +1,42 @@
+using Glimward.Engine.Core;
+using Glimward.Engine.UI;
+
+namespace Tavrel.Scripts.UI;
+
+/// <summary>Each time its object is shown, its text counts from 0 up to <see cref="Target"/>, ticking coin sounds.</summary>
+public sealed class CountUpText : Behaviour
+{
+    public int Target = 100;
+    public string Prefix = "+";
+    public float Delay = 0.5f;
+    public float Seconds = 1.2f;
+
+    private Text? _text;
+    private float _time;
+    private int _shown = -1;
+
+    protected override void OnEnable()
+    {
+        _text ??= GetComponent<Text>();
+        _time = -Delay;
+        _shown = -1;
+        Show(0);
+    }
+
+    protected override void Update()
+    {
+        if (_shown >= Target) return;
+        _time += Time.DeltaTime;
+        float k = Math.Clamp(_time / Seconds, 0f, 1f);
+        int value = (int)MathF.Round(Target * (1f - (1f - k) * (1f - k)));
+        if (value == _shown) return;
+        if (value / 10 != _shown / 10 && value > 0) PanelFeedback.Play(GameObject, Glimward.Game.Content.Sound.SoundBank.Coin, 0.5f);
+        Show(value);
+    }
+
+    private void Show(int value)
+    {
+        _shown = value;
+        if (_text is not null) _text.Value = Prefix + value;
+    }
+}
