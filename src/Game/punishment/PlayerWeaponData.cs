@@ -12,6 +12,9 @@ namespace Tavrel.Scripts.Punishment;
 /// </summary>
 public static class PlayerWeaponData
 {
+    // Quotes and backslashes escaped the usual way, other characters kept as they are.
+    private static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     public static string Serialize(PunishmentWeaponDataContainer container)
     {
         var sb = new StringBuilder(256);
@@ -24,11 +27,11 @@ public static class PlayerWeaponData
             sb.Append("{\"IsSelected\":").Append(d.IsSelected ? "true" : "false")
               .Append(",\"IsPurchased\":").Append(d.IsPurchased ? "true" : "false")
               .Append(",\"Id\":").Append(d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
-              .Append(",\"Name\":").Append(JsonSerializer.Serialize(d.Name ?? ""))
+              .Append(",\"Name\":").Append(JsonSerializer.Serialize(d.Name ?? "", Plain))
               .Append(",\"Price\":").Append(d.Price.ToString(System.Globalization.CultureInfo.InvariantCulture))
               .Append(",\"WeaponSprite\":");
             if (d.WeaponSprite is null) sb.Append("null");
-            else sb.Append("{\"name\":").Append(JsonSerializer.Serialize(d.WeaponSprite.Name)).Append('}');
+            else sb.Append("{\"name\":").Append(JsonSerializer.Serialize(d.WeaponSprite.Name, Plain)).Append('}');
             sb.Append('}');
         }
         sb.Append("]}");

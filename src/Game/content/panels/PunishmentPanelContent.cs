@@ -26,7 +26,7 @@ public static class PunishmentPanelContent
         panel._background = bgImage;
 
         var bar = GameObject.CreateUI("HealthBar", subMain.Transform);
-        ((RectTransform)bar.Transform).Place(new Vector2(0.5f, 1f), new Vector2(40f, -150f), new Vector2(780f, 84f));
+        ((RectTransform)bar.Transform).Place(new Vector2(0.5f, 1f), new Vector2(30f, -240f), new Vector2(820f, 84f));
         var frame = bar.AddComponent<Image>();
         frame.Sprite = ArtKit.Ui.BarFrame;
         frame.Type = ImageType.Sliced;
@@ -54,7 +54,7 @@ public static class PunishmentPanelContent
         };
 
         var menu = GameObject.CreateUI(WeaponsMenuName, subMain.Transform);
-        ((RectTransform)menu.Transform).Place(new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(1040f, 360f));
+        ((RectTransform)menu.Transform).Place(new Vector2(0.5f, 1f), new Vector2(0f, -500f), new Vector2(1040f, 360f));
 
         var check = GameObject.CreateUI("CheckMark", subMain.Transform);
         ((RectTransform)check.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 260f), new Vector2(360f, 360f));
