@@ -12,7 +12,7 @@ public static class BatWeapon
 {
     public const string Key = "baseball_bat";
     public const float Length = 3.7f;
-    public const float Tilt = -12f;
+    public const float Tilt = 2f;
     private static readonly Lazy<Sprite> _icon = WeaponParts.Icon(Key, 270, 64, WeaponProps.Bat, -40f);
 
     public static Sprite Icon => _icon.Value;

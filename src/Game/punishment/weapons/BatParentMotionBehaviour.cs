@@ -28,6 +28,8 @@ public sealed class BatParentMotionBehaviour : Behaviour, IGunBehaviour
     /// <summary>The hit sound, played by the prisoner when the bat lands.</summary>
     public AudioClip? GunAudioClip => _gunAudioClip;
     public bool IsSwinging => _rotateTween is not null;
+    /// <summary>Reset to 0 whenever the finger lifts; nothing else reads it.</summary>
+    public float RotationAxisValue => _rotationAxisValue;
 
     protected override void Start()
     {
