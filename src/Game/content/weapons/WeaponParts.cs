@@ -89,8 +89,7 @@ public static class WeaponParts
     /// <summary>A trigger collider on its own child with the tag the prisoner reacts to, on a kinematic body.</summary>
     public static Collider2D TriggerChild(GameObject root, string tag, float radius, Vector3 local = default)
     {
-        var rb = root.GetComponent<Rigidbody2D>() ?? root.AddComponent<Rigidbody2D>();
-        rb.BodyType = RigidbodyType2D.Kinematic;
+        Kinematic(root);
         var child = new GameObject("Hit", root.Transform) { Tag = tag };
         child.Transform.LocalPosition = local;
         var c = child.AddComponent<CircleCollider2D>();
@@ -99,11 +98,21 @@ public static class WeaponParts
         return c;
     }
 
-    /// <summary>A trigger collider on the object itself, tagged, on a kinematic body.</summary>
-    public static Collider2D TriggerOn(GameObject root, string tag, float radius, Vector2 offset)
+    /// <summary>Weapon bodies never touch one another: a shared negative group keeps their pairs out of the contact list.</summary>
+    public const short WeaponGroup = -7;
+
+    private static Rigidbody2D Kinematic(GameObject root)
     {
         var rb = root.GetComponent<Rigidbody2D>() ?? root.AddComponent<Rigidbody2D>();
         rb.BodyType = RigidbodyType2D.Kinematic;
+        rb.CollisionGroup = WeaponGroup;
+        return rb;
+    }
+
+    /// <summary>A trigger collider on the object itself, tagged, on a kinematic body.</summary>
+    public static Collider2D TriggerOn(GameObject root, string tag, float radius, Vector2 offset)
+    {
+        var rb = Kinematic(root);
         root.Tag = tag;
         var c = root.AddComponent<CircleCollider2D>();
         c.Radius = radius;
