@@ -79,7 +79,7 @@ public static class RocketLauncherWeapon
         trail.StartLifetime = new FloatRange(0.3f, 0.6f);
         trail.SortingOrder = WeaponParts.ThrownOrder - 1;
         rocket._trailParticleSystem = trail;
-        rocket._particleSystem = WeaponParts.Effect(root.Transform, "Explosion", ExplosionEffect.Build);
+        rocket._particleSystem = WeaponParts.Blast(root.Transform);
         var removal = root.AddComponent<RoomObjectRemoval>();
         removal.MaxSeconds = 6f;
         removal.AfterDoneSeconds = 2f;

@@ -40,7 +40,7 @@ public static class ShotgunWeapon
             var pellet = new GameObject("Pellet", root.Transform);
             var p = pellet.AddComponent<GunProjectileBehaviour>();
             p.Speed = 13f + (i % 3) * 2f;
-            p.Spread = (i - 2.5f) * 1.6f;
+            p.Spread = (i - 2.5f) * 0.8f;
             pellet.Transform.LocalPosition = new Vector3(-0.05f * i, (i - 2.5f) * 0.04f, 0f);
             WeaponParts.Picture(pellet.Transform, "Art", _pellet.Value, 1.6f, WeaponParts.ThrownOrder);
         }

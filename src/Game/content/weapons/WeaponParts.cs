@@ -86,6 +86,27 @@ public static class WeaponParts
         return go.GetComponent<ParticleSystem>()!;
     }
 
+    /// <summary>An explosion: fireball, sparks and smoke with a "boom" burst picture over them; stopped until played.</summary>
+    public static ParticleSystem Blast(Transform parent)
+    {
+        var ps = Effect(parent, "Explosion", ExplosionEffect.Build);
+        var boom = Picture(ps.Transform, "Boom", _boom.Value, 1f, 765);
+        boom.GameObject.AddComponent<BoomFlash>();
+        return ps;
+    }
+
+    private static readonly Lazy<Sprite> _boom = Art("weapon/boom", 200, 200, c =>
+    {
+        ArtPen.Glow(c, 100, 100, 98, Palette.FlameCore, 0.5f);
+        using var o = ArtShapes.Star(100, 100, 94, 58, 11, 0.2f);
+        ArtPen.Shape(c, o, Palette.Flame, 0.12f, false, 6f);
+        using var m = ArtShapes.Star(100, 100, 66, 40, 9, 0.5f);
+        ArtPen.Paint(c, m, Palette.Warning);
+        using var i = ArtShapes.Circle(100, 100, 34);
+        ArtPen.Paint(c, i, Palette.FlameCore);
+        ArtPen.Glint(c, 86, 84, 14, 8, 0.9f);
+    });
+
     /// <summary>A trigger collider on its own child with the tag the prisoner reacts to, on a kinematic body.</summary>
     public static Collider2D TriggerChild(GameObject root, string tag, float radius, Vector3 local = default)
     {
