@@ -164,4 +164,16 @@ public sealed class TappedWeaponTests
         Assert.False(EngineObject.Exists(bomb));
         Assert.Single(range.Dummy.Blasts);
     }
+
+    [Fact]
+    public void A_bomb_the_prisoner_ignores_still_blasts_and_sounds()
+    {
+        using var range = new Range();
+        range.Dummy.Ignores = true;
+        var bomb = Drop(range, BombWeapon.Bomb, 0f);
+        Assert.True(range.Host.RunUntil(() => bomb.HasExploded, BombWeapon.ExplosionSeconds + 0.2f));
+        Assert.Empty(range.Dummy.Blasts);
+        Assert.True(bomb._explosionParticle!.IsPlaying);
+        Assert.Single(range.Sounds);
+    }
 }
