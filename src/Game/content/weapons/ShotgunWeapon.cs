@@ -27,7 +27,7 @@ public static class ShotgunWeapon
     public static Template Pellets { get; } = new("Pellets", BuildPellets);
 
     public static GameObject Create(Transform parent, IWeaponRoom room) =>
-        GunBuilder.Build(parent, room, new GunSpec("Shotgun", Picture, 1f, 0.7f, 25f, SoundBank.Shotgun)
+        GunBuilder.Build(parent, room, new GunValues("Shotgun", Picture, 1f, 0.7f, 25f, SoundBank.Shotgun)
         {
             Projectile = Pellets, Recoil = 0.35f, Kick = 22f, MuzzleHeight = 0.3f, Shake = WeaponFeedback.HitShake,
         });
