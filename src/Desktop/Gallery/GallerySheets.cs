@@ -10,6 +10,7 @@ public static class GallerySheets
         var sheets = new List<GallerySheet>();
         sheets.AddRange(ArtSheets.All());
         sheets.AddRange(CharacterSheets.All());
+        sheets.AddRange(KarmaSheets.All());
         return sheets;
     }
 }
