@@ -11,6 +11,7 @@ public static class GallerySheets
         sheets.AddRange(ArtSheets.All());
         sheets.AddRange(CharacterSheets.All());
         sheets.AddRange(KarmaSheets.All());
+        sheets.AddRange(LevelSheets.All());
         return sheets;
     }
 }
