@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json;
 using Glimward.Engine.Content;
 using Glimward.Engine.Input;
@@ -62,12 +61,9 @@ public class BotKarmaTests
             end.Touches = s.touchCount;
             end.Drag = s.IsDragLevel;
             end.TwoTaps = !s.IsDragLevel && s.SecondHintTransform is not null;
-            if (s._draggableKarmaObjectBehaviour is { } d)
-            {
-                var target = (Glimward.Engine.Physics.CircleCollider2D)d._targetCollider!;
-                float apart = Vector3.Distance(d.Transform.Position, target.Transform.Position);
-                end.Dropped = d.GetComponent<UIDrag>() is { Enabled: false } && apart <= DraggableKarmaObjectBehaviour.HitRadius + target.Radius;
-            }
+            // Only a drop on the target leaves the draggable switched off (a miss gives it back in 0.3 s); the
+            // drop's own beat may carry it away from the target afterwards.
+            end.Dropped = s._draggableKarmaObjectBehaviour?.GetComponent<UIDrag>() is { Enabled: false };
         }
         GameManager.GameStateChanged += OnChange;
         try
