@@ -10,6 +10,8 @@ public static class GallerySheets
         var sheets = new List<GallerySheet>();
         sheets.AddRange(ArtSheets.All());
         sheets.AddRange(CharacterSheets.All());
+        sheets.AddRange(KarmaSheets.All());
+        sheets.AddRange(LevelSheets.All());
         return sheets;
     }
 }

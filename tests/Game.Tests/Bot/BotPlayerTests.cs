@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Glimward.Engine.Core;
 using Glimward.Engine.UI;
 using Tavrel.Scripts.Controllers;
@@ -14,6 +13,7 @@ public class BotPlayerTests
     /// <summary>The game booted on drag levels, with a start and a claim button, parked in the main menu.</summary>
     private static (GameRun Run, GameManager Gm) MenuGame(Func<int, string>? pathOf = null)
     {
+        GameBoot.RegisterContent(); // the karma sequences dress the fallback culprit of the real catalogue
         var run = new GameRun();
         var gm = run.LoadGame();
         var catalogue = DragLevel.Catalogue(4);
@@ -37,52 +37,38 @@ public class BotPlayerTests
         go.AddComponent<CustomButton>().Initialize(gm, onClick);
     }
 
-    private static (int Code, List<JsonElement> Lines, string Errors) Play(GameRun run, int levels)
-    {
-        var output = new StringWriter();
-        var errors = new StringWriter();
-        int code = BotRunner.RunHeadless(run.Host, levels, output, errors);
-        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(l => JsonDocument.Parse(l).RootElement.Clone()).ToList();
-        return (code, lines, errors.ToString());
-    }
-
-    private static string[] Changes(List<JsonElement> lines) =>
-        lines.Where(l => l.TryGetProperty("event", out _))
-            .Select(l => l.GetProperty("from").GetString() + ">" + l.GetProperty("to").GetString()).ToArray();
-
     [Fact]
     public void The_bot_plays_from_the_menu_through_each_judgement_following_the_tutorial_then_alternating()
     {
         var (run, gm) = MenuGame();
         using var _ = run;
-        // Stand-in for the later karma sequence and punishment room: both end on the claim screen.
+        // Stand-in for the punishment room: it ends on the claim screen. Karma is the real panel.
         GameManager.GameStateChanged += (now, was) =>
         {
-            if (now is GameState.Karma or GameState.Punishment) gm.Delay(() => gm.State = GameState.Claim, 1f);
+            if (now is GameState.Punishment) gm.Delay(() => gm.State = GameState.Claim, 1f);
         };
 
-        var (code, lines, errors) = Play(run, 3);
+        var (code, lines, errors) = BotRun.Play(run.Host, 3);
 
         Assert.True(code == 0, errors);
         Assert.Equal(new[]
         {
             "MainMenu>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu",
             "MainMenu>Playing", "Playing>Punishment", "Punishment>Claim", "Claim>MainMenu",
-            "MainMenu>Playing", "Playing>Karma",
-        }, Changes(lines));
+            "MainMenu>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu",
+        }, BotRun.Changes(lines));
         var judged = lines.First(l => l.TryGetProperty("to", out var to) && to.GetString() == "Karma");
         Assert.Equal(1, judged.GetProperty("level").GetInt32());
         Assert.Equal(50, judged.GetProperty("coins").GetInt32());
         Assert.True(judged.GetProperty("t").GetDouble() > DragLevel.ReadyAfter);
 
-        var summary = lines[^1].GetProperty("summary");
+        var summary = BotRun.Summary(lines);
         Assert.Equal(3, summary.GetProperty("levels").GetInt32());
         Assert.Equal(2, summary.GetProperty("karma").GetInt32());
         Assert.Equal(1, summary.GetProperty("punishment").GetInt32());
         Assert.Equal(0, summary.GetProperty("wheel").GetInt32());
         Assert.Equal(0, summary.GetProperty("exceptions").GetInt32());
-        Assert.Equal(50, summary.GetProperty("coins").GetInt32());
+        Assert.Equal(250, summary.GetProperty("coins").GetInt32());
         Assert.Equal(run.World.Clock.UnscaledTime, summary.GetProperty("gameSeconds").GetDouble(), 2);
     }
 
@@ -92,16 +78,17 @@ public class BotPlayerTests
         var (run, _) = MenuGame();
         using var __ = run;
 
-        var (code, lines, errors) = Play(run, 2);
+        var (code, lines, errors) = BotRun.Play(run.Host, 3);
 
         Assert.Equal(1, code);
-        Assert.Equal(new[] { "MainMenu>Playing", "Playing>Karma" }, Changes(lines));
+        Assert.Equal(new[] { "MainMenu>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu", "MainMenu>Playing", "Playing>Punishment" },
+            BotRun.Changes(lines));
         Assert.Contains("stuck", errors);
-        Assert.Contains("in Karma", errors);
-        Assert.Contains("karma sequence", errors);
-        double judgedAt = lines[1].GetProperty("t").GetDouble();
-        var summary = lines[^1].GetProperty("summary");
-        Assert.Equal(1, summary.GetProperty("levels").GetInt32());
+        Assert.Contains("in Punishment", errors);
+        Assert.Contains("punishment room", errors);
+        double judgedAt = lines[^2].GetProperty("t").GetDouble();
+        var summary = BotRun.Summary(lines);
+        Assert.Equal(2, summary.GetProperty("levels").GetInt32());
         Assert.InRange(summary.GetProperty("gameSeconds").GetDouble(), judgedAt + BotPlayer.StuckSeconds - 0.05, judgedAt + BotPlayer.StuckSeconds + 0.05);
     }
 
@@ -111,12 +98,12 @@ public class BotPlayerTests
         var (run, _) = MenuGame(i => DragLevel.Register(i, throwOnReady: true));
         using var __ = run;
 
-        var (code, lines, errors) = Play(run, 1);
+        var (code, lines, errors) = BotRun.Play(run.Host, 1);
 
         Assert.Equal(1, code);
         Assert.Contains("the culprit slipped", errors);
         Assert.Contains("in Playing", errors);
-        Assert.Equal(1, lines[^1].GetProperty("summary").GetProperty("exceptions").GetInt32());
-        Assert.Equal(0, lines[^1].GetProperty("summary").GetProperty("levels").GetInt32());
+        Assert.Equal(1, BotRun.Summary(lines).GetProperty("exceptions").GetInt32());
+        Assert.Equal(0, BotRun.Summary(lines).GetProperty("levels").GetInt32());
     }
 }

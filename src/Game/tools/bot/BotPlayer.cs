@@ -5,14 +5,16 @@ using Glimward.Engine.Physics;
 using Glimward.Engine.UI;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
+using Tavrel.Scripts.Levels;
 
 namespace Tavrel.Scripts.Tools.Bot;
 
 /// <summary>
 /// Plays the game with one finger as a player would: presses the start and claim buttons, waits for the culprit
 /// to become draggable and drags it onto an open drop zone (the one the tutorial leaves open; with both open,
-/// the other one than last time). It prints one JSON line per state change and stops when the levels asked for
-/// are judged, when an exception is logged, or when no state change came for <see cref="StuckSeconds"/>.
+/// the other one than last time), and in a karma sequence taps its spots or drags its draggable onto the target
+/// (<see cref="BotKarma"/>). It prints one JSON line per state change and stops back in the main menu once the
+/// levels asked for are judged, when an exception is logged, or when no state change came for <see cref="StuckSeconds"/>.
 /// The host calls <see cref="BeforeFrame"/> and <see cref="AfterFrame"/> around every frame.
 /// </summary>
 public sealed class BotPlayer : IDisposable
@@ -28,6 +30,7 @@ public sealed class BotPlayer : IDisposable
     private readonly int _levels;
     private readonly TextWriter _output;
     private readonly Queue<Action> _steps = new();
+    private readonly BotKarma _karma = new();
     private readonly List<Graphic> _scratch = new();
     private readonly int _exceptionsBefore;
     private float _idleUntil;
@@ -87,7 +90,7 @@ public sealed class BotPlayer : IDisposable
             string at = e?.StackTrace?.Split('\n').FirstOrDefault()?.Trim() ?? "(no stack)";
             Finish(1, $"exception at t={Now:0.##} in {state} (level {LevelId()}): {e?.GetType().Name}: {e?.Message} {at}");
         }
-        else if (Summary.Levels >= _levels && _steps.Count == 0) Finish(0, null);
+        else if (Summary.Levels >= _levels && state == GameState.MainMenu && _steps.Count == 0) Finish(0, null);
         else if (Now - _lastChange >= StuckSeconds)
             Finish(1, $"stuck: no state change for {StuckSeconds:0} game seconds in {state} (level {LevelId()}, t={Now:0.##}); waiting for {_waitingFor}");
     }
@@ -136,7 +139,7 @@ public sealed class BotPlayer : IDisposable
                 Tap(ui?.LuckyWheelPanel?.GameObject, "a button of the lucky wheel");
                 break;
             case GameState.Karma:
-                _waitingFor = "the karma sequence to end (it offers the bot nothing to do)";
+                PlanKarma(ui?.KarmaPanel?.CurrentKarmaLevel);
                 break;
             case GameState.Punishment:
                 _waitingFor = "the punishment room to end (it offers the bot nothing to do)";
@@ -168,7 +171,27 @@ public sealed class BotPlayer : IDisposable
             ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
         }
         _waitingFor = $"the culprit to land in the {zone.GameObject.Tag} zone";
-        Drag(figure, zone);
+        // The figure's flight after the drop takes 1.5 s.
+        Drag(figure, () => EngineObject.Exists(zone) ? zone.Bounds.Center : null, 2.5f);
+        _zoneStill = 0;
+    }
+
+    private void PlanKarma(KarmaLevelBase? sequence)
+    {
+        var move = _karma.Next(_world, sequence, Now, _scratch);
+        _waitingFor = move.WaitingFor;
+        switch (move.Kind)
+        {
+            case KarmaMoveKind.Tap:
+                TapAt(move.ScreenPoint);
+                _karma.Moved(Now, 0.3f);
+                break;
+            case KarmaMoveKind.Drag:
+                var target = move.WorldTarget;
+                Drag(move.Drag!, () => target, 0.6f);
+                _karma.Moved(Now, DragSeconds + 0.6f);
+                break;
+        }
     }
 
     /// <summary>The only open zone; with both open, karma first and then the other one than the last outcome.</summary>
@@ -180,11 +203,11 @@ public sealed class BotPlayer : IDisposable
         return _lastOutcome == GameState.Karma ? punishment : karma;
     }
 
-    private void Drag(UIDrag figure, Collider2D zone)
+    /// <summary>Grabs <paramref name="thing"/> at its centre and carries it so that its handle point ends on the target.</summary>
+    private void Drag(UIDrag thing, Func<Vector2?> target, float idleAfter)
     {
-        // Grab the figure at its centre and carry it so that its handle point ends on the zone's centre.
-        var from = BotSight.ScreenCentre(_world, figure.Transform);
-        var grab = from - _world.Input.WorldToScreen(figure.Transform.Position);
+        var from = BotSight.ScreenCentre(_world, thing.Transform);
+        var grab = from - _world.Input.WorldToScreen(thing.Transform.Position);
         int frames = Math.Max(2, (int)MathF.Ceiling(DragSeconds * 60f));
         _pointer.Down(from);
         for (int i = 1; i <= frames; i++)
@@ -192,15 +215,25 @@ public sealed class BotPlayer : IDisposable
             float k = (float)i / frames;
             _steps.Enqueue(() =>
             {
-                var to = (EngineObject.Exists(zone) ? BotSight.ScreenPoint(_world, zone.Bounds.Center) : from - grab) + grab;
+                var to = target() is Vector2 t ? BotSight.ScreenPoint(_world, t) + grab : from;
                 _pointer.Move(Vector2.Lerp(from, to, k));
             });
         }
         _steps.Enqueue(() =>
         {
             _pointer.Up();
-            _idleUntil = Now + 2.5f; // the figure's flight takes 1.5 s
-            _zoneStill = 0;
+            _idleUntil = Now + idleAfter;
+        });
+    }
+
+    /// <summary>One finger down and up at a reference-screen point.</summary>
+    private void TapAt(Vector2 at, float idleAfter = 0.3f)
+    {
+        _pointer.Down(at);
+        _steps.Enqueue(() =>
+        {
+            _pointer.Up();
+            _idleUntil = Now + idleAfter;
         });
     }
 
@@ -209,13 +242,7 @@ public sealed class BotPlayer : IDisposable
         var button = panel is null ? null : BotSight.TappableButton(_world, panel, _scratch);
         if (button is null) { _waitingFor = what + " to show"; return; }
         _waitingFor = "the game to answer " + what;
-        var at = BotSight.ScreenCentre(_world, button.Transform);
-        _pointer.Down(at);
-        _steps.Enqueue(() =>
-        {
-            _pointer.Up();
-            _idleUntil = Now + 1f;
-        });
+        TapAt(BotSight.ScreenCentre(_world, button.Transform), 1f);
     }
 
     private void OnStateChanged(GameState newState, GameState oldState)

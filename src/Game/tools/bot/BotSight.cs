@@ -40,6 +40,10 @@ public static class BotSight
         return null;
     }
 
+    /// <summary>True when a touch at the centre of <paramref name="thing"/> would reach it (it is the topmost touch target there).</summary>
+    public static bool Reaches(World world, Component thing, List<Graphic> scratch, out string cover) =>
+        TopmostReaches(world, ScreenCentre(world, thing.Transform), thing.Transform, scratch, out cover);
+
     /// <summary>An enabled drop-zone collider on an active object with this tag, placed in the physics world; null if none.</summary>
     public static Collider2D? Zone(World world, string tag)
     {

@@ -1,0 +1,8 @@
+namespace Tavrel.Scripts.Tools.Bot;
+
+public enum KarmaMoveKind
+{
+    Wait,
+    Tap,
+    Drag,
+}
