@@ -159,6 +159,7 @@ public sealed class LevelStage
 
         var director = root.AddComponent<StageDirector>();
         director.Stage = stage;
+        level.SideObjectsLeaving += () => director.GiveBackHeldProps(level._listOfSideObjectsUtilityBones);
         foreach (var p in _placements)
         {
             var member = Member(p, world.Transform, stage);
@@ -205,6 +206,7 @@ public sealed class LevelStage
         var anchor = new GameObject(p.Name, world);
         var follower = anchor.AddComponent<BoneFollower>().Attach(stage, p.Name);
         follower.FollowRotation = true;
+        follower.FollowScale = true;
         anchor.Transform.LocalPosition = new Vector3(p.X, p.Y, 0f);
         if (p.Shadow || p.Look is not null) Shadow(anchor.Transform, p.Look is not null ? 0.75f * p.Scale : 0.5f * p.Scale);
 
