@@ -247,7 +247,9 @@ public sealed class LevelStage
 
         var holder = new GameObject("Figure", rect) { Transform = { LocalScale = new Vector3(1f / Canvas.UnitScale) } };
         holder.Transform.LocalPosition = new Vector3(0f, -height * 0.5f * culprit.Scale / Canvas.UnitScale, 0f);
-        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, null, "CulpritFigure");
+        // waiting to be judged the culprit still looks pleased with the deed; the drag's panic scares that away
+        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, Expression.Smug,
+            "CulpritFigure");
         figure.Transform.LocalScale = new Vector3(culprit.FaceLeft ? -culprit.Scale : culprit.Scale, culprit.Scale, 1f);
         figure.SortingOrder = NormalLevelBase.RestingOrder;
 
