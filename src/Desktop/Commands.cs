@@ -28,7 +28,7 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0)
+        int? karma = null, int taps = 0, bool drag = false)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         GameState? wanted = null;
@@ -55,7 +55,7 @@ public static class Commands
                 }
             }
             GameBoot.Start(host.World, run.DataFolder, scene);
-            if (karma is not null) KarmaShot.Enter(host, taps);
+            if (karma is not null) KarmaShot.Enter(host, taps, drag);
             else if (wanted is { } next)
             {
                 // The game sets its first state in its first frame; the asked one follows it.

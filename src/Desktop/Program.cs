@@ -24,11 +24,14 @@ var shotLevel = new Option<int?>("--level") { Description = "Open the game at th
 shot.Options.Add(shotLevel);
 var shotKarma = new Option<int?>("--karma") { Description = "Open the karma state on this sequence (0 = the first); the culprit is the level before --level" };
 var shotTaps = new Option<int>("--taps") { Description = "With --karma: taps given to the sequence (one per hint spot, 0.8 s apart) before --at runs" };
+var shotDrag = new Option<bool>("--drag") { Description = "With --karma: drag the sequence's object onto its target (after any taps) before --at runs" };
 shot.Options.Add(shotKarma);
+shot.Options.Add(shotDrag);
 shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
 shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
-    parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps)));
+    parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
+    parse.GetValue(shotDrag)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };

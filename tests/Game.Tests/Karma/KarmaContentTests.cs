@@ -48,8 +48,10 @@ public class KarmaContentTests
         {
             g.EnterKarma(s, justPlayed: s);
             var seq = g.Sequence;
-            g.TapSpot(seq.FirstHintTransform);
-            if (seq.SecondHintTransform is not null)
+            if (seq.IsDragLevel)
+                g.Run.Host.Pointer.DragWorld(seq.FirstHintTransform!.Position, seq.SecondHintTransform!.Position, 0.4f);
+            else g.TapSpot(seq.FirstHintTransform);
+            if (!seq.IsDragLevel && seq.SecondHintTransform is not null)
             {
                 g.Run.Host.RunFor(1.5f);
                 g.TapSpot(seq.SecondHintTransform);

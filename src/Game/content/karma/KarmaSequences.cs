@@ -35,5 +35,9 @@ public static class KarmaSequences
         BananaPuddleKarma.Template,
         StormCloudKarma.Template,
         PianoKarma.Template,
+        SprinklerKarma.Template,
+        GoatKarma.Template,
+        BeehiveKarma.Template,
+        PaintBucketKarma.Template,
     };
 }
