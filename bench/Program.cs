@@ -13,6 +13,8 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
     ["skeletons"] = SkeletonBench.Run,
     ["level"] = LevelFrameBench.Run,
+    ["punishment"] = PunishmentBench.Run,
+    ["punishment-shots"] = PunishmentShots.Run,
 };
 
 if (args.Length == 0 || args.Any(a => a is "-h" or "--help"))

@@ -11,7 +11,8 @@ namespace Tavrel.Content.Weapons;
 public static class BatWeapon
 {
     public const string Key = "baseball_bat";
-    public const float Length = 2.9f;
+    public const float Length = 3.7f;
+    public const float Tilt = 2f;
     private static readonly Lazy<Sprite> _icon = WeaponParts.Icon(Key, 270, 64, WeaponProps.Bat, -40f);
 
     public static Sprite Icon => _icon.Value;
@@ -24,10 +25,14 @@ public static class BatWeapon
         var bat = root.AddComponent<BatParentMotionBehaviour>();
         bat._punishmentController = room;
         bat._gunAudioClip = SoundBank.Get(SoundBank.Punch);
-        // handle at the pivot, barrel out along −x towards the prisoner
-        WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Bat, Length / 2.7f, WeaponParts.WeaponOrder,
-            new Vector3(-Length / 2f + 0.1f, 0f, 0f), flipX: true);
-        WeaponParts.TriggerChild(root, BatParentMotionBehaviour.Tag, 0.5f, new Vector3(-Length + 0.55f, 0f, 0f));
+        // handle at the pivot, barrel out along +x towards the prisoner, tilted so the swing sweeps head and chest
+        var arm = new GameObject("Arm", root.Transform);
+        arm.Transform.LocalEulerAngles = new Vector3(0f, 0f, Tilt);
+        WeaponParts.Picture(arm.Transform, "Art", ArtKit.Props.Bat, Length / 2.5f, WeaponParts.WeaponOrder,
+            new Vector3(Length / 2f - 0.15f, 0f, 0f));
+        var hit = WeaponParts.TriggerChild(root, BatParentMotionBehaviour.HitTag, 0.55f);
+        float rad = Tilt * MathF.PI / 180f;
+        hit.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Length - 0.6f);
         var swish = root.AddComponent<Glimward.Engine.Audio.AudioSource>();
         swish.Clip = SoundBank.Get(SoundBank.BatSwing);
         root.AddComponent<BatSwingSound>();

@@ -73,7 +73,7 @@ public static class BombParts
         art.SortingOrder = WeaponParts.ThrownOrder;
         bomb._skeletonAnimation = art;
         bomb._bodyObject = body;
-        bomb._explosionParticle = WeaponParts.Effect(root.Transform, "Explosion", ExplosionEffect.Build);
+        bomb._explosionParticle = WeaponParts.Blast(root.Transform);
         var fuse = root.AddComponent<AudioSource>();
         fuse.Clip = SoundBank.Get(SoundBank.FuseHiss);
         fuse.PlayOnAwake = true;

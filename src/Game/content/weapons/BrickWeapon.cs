@@ -38,7 +38,7 @@ public static class BrickWeapon
         art.AnimationName = "fly";
         art.SortingOrder = WeaponParts.ThrownOrder;
         brick._skeletonAnimation = art;
-        brick._collider2D = WeaponParts.TriggerChild(root, ThrowableBehaviour.Tag, 0.38f);
+        brick._collider2D = WeaponParts.TriggerChild(root, ThrowableBehaviour.HitTag, 0.38f);
         brick._hitParticle = WeaponParts.Effect(root.Transform, "Dust", DustEffect.Build);
         root.AddComponent<RoomObjectRemoval>().MaxSeconds = 3f;
     }

@@ -28,7 +28,7 @@ public static class KnifeWeapon
         knife._knifeSpeed = 3f;
         // the point is +x: the knife turns its +x towards the target
         WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Knife, 0.8f, WeaponParts.ThrownOrder, new System.Numerics.Vector3(-0.35f, 0f, 0f));
-        knife._collider2D = WeaponParts.TriggerChild(root, ThrowableBehaviour.Tag, 0.22f, new System.Numerics.Vector3(0.35f, 0f, 0f));
+        knife._collider2D = WeaponParts.TriggerChild(root, ThrowableBehaviour.HitTag, 0.22f, new System.Numerics.Vector3(0.35f, 0f, 0f));
         knife._hitParticle = WeaponParts.Effect(root.Transform, "Blood", Glimward.Game.Content.Effects.BloodEffect.Build,
             new System.Numerics.Vector3(0.4f, 0f, 0f));
         root.AddComponent<RoomObjectRemoval>().MaxSeconds = 3f;

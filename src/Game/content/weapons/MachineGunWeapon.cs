@@ -21,7 +21,7 @@ public static class MachineGunWeapon
     public static WeaponEntry Entry { get; } = new(Key, "Machine Gun", 250, WeaponTier.Rare, () => Icon, Create);
 
     public static GameObject Create(Transform parent, IWeaponRoom room) =>
-        GunBuilder.Build(parent, room, new GunSpec("Machine Gun", Picture, 0.85f, 0.08f, 10f, SoundBank.MachineGun)
+        GunBuilder.Build(parent, room, new GunValues("Machine Gun", Picture, 1.05f, 0.08f, 10f, SoundBank.MachineGun)
         {
             Reloadable = true, ShootTimeBeforeReload = 1.5f, Recoil = 0.1f, Kick = 5f, MuzzleHeight = 0.27f,
         });

@@ -17,7 +17,7 @@ public static class PistolWeapon
     public static WeaponEntry Entry { get; } = new(Key, "Pistol", 250, WeaponTier.Common, () => Icon, Create);
 
     public static GameObject Create(Transform parent, IWeaponRoom room) =>
-        GunBuilder.Build(parent, room, new GunSpec("Pistol", ArtKit.Props.Pistol, 0.85f, 0.3f, 10f, SoundBank.Pistol)
+        GunBuilder.Build(parent, room, new GunValues("Pistol", ArtKit.Props.Pistol, 1.15f, 0.3f, 10f, SoundBank.Pistol)
         {
             Recoil = 0.22f, Kick = 16f, MuzzleHeight = 0.32f,
         });

@@ -31,7 +31,7 @@ public static class PlasmaBlasterWeapon
     public static Template Bolt { get; } = new("PlasmaBolt", BuildBolt);
 
     public static GameObject Create(Transform parent, IWeaponRoom room) =>
-        GunBuilder.Build(parent, room, new GunSpec("Plasma Blaster", Picture, 0.8f, 0.14f, 15f, SoundBank.Pop)
+        GunBuilder.Build(parent, room, new GunValues("Plasma Blaster", Picture, 1f, 0.14f, 15f, SoundBank.Pop)
         {
             Projectile = Bolt, Reloadable = true, ShootTimeBeforeReload = 2f, Recoil = 0.14f, Kick = 7f,
             MuzzleHeight = 0.36f, FlashColor = Plasma,

@@ -44,10 +44,10 @@ public static class RocketLauncherWeapon
         art.SortingOrder = WeaponParts.WeaponOrder;
         rpg._skeletonAnimation = art;
         var exit = new GameObject("Out", root.Transform);
-        exit.Transform.LocalPosition = new Vector3(-W / 200f * 0.85f, 0.12f, 0f);
+        exit.Transform.LocalPosition = new Vector3(-W / 200f, 0.12f, 0f);
         rpg._projectileOutTransform = exit.Transform;
         rpg._imaginaryParentTransform = WeaponParts.Aim(parent, root.Transform, room);
-        WeaponParts.Effect(root.Transform, "Backblast", b => DustEffect.Build(b), new Vector3(W / 200f * 0.85f, 0.1f, 0f));
+        WeaponParts.Effect(root.Transform, "Backblast", b => DustEffect.Build(b), new Vector3(W / 200f, 0.1f, 0f));
         return root;
     }
 
@@ -55,7 +55,7 @@ public static class RocketLauncherWeapon
     {
         var b = new SkeletonBuilder("rocket_launcher");
         b.Bone("tube");
-        b.SpriteSlot("tube", "tube", Picture, scaleX: -0.85f, scaleY: 0.85f);
+        b.SpriteSlot("tube", "tube", Picture, scaleX: -1f, scaleY: 1f);
         b.Animation("shot", a => a
             .Translate("tube", (0f, 0.45f, 0f), (0.12f, 0.2f, 0f, Ease.OutQuad), (0.5f, 0f, 0f, Ease.OutBack))
             .Rotate("tube", (0f, -14f), (0.5f, 0f, Ease.OutBack))
@@ -68,9 +68,9 @@ public static class RocketLauncherWeapon
         var rocket = root.AddComponent<RPGProjectileBehaviour>();
         rocket._projectileSpeed = 11f;
         // the rocket picture points up; turned so its nose leads along −x
-        rocket._rpgImage = WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Rocket, 0.55f, WeaponParts.ThrownOrder, rotation: 90f);
+        rocket._rpgImage = WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Rocket, 0.7f, WeaponParts.ThrownOrder, rotation: 90f);
         // on the rocket itself: the prisoner moves the collider's object under the room when it explodes
-        rocket._collider2D = WeaponParts.TriggerOn(root, RPGProjectileBehaviour.Tag, 0.35f, new Vector2(-0.4f, 0f));
+        rocket._collider2D = WeaponParts.TriggerOn(root, RPGProjectileBehaviour.HitTag, 0.35f, new Vector2(-0.4f, 0f));
         var trail = root.AddComponent<ParticleSystem>();
         ParticlePresets.Smoke(trail, Color.Hex("#C9CCD6"), 10, 0.45f);
         trail.Bursts.Clear();
@@ -79,7 +79,7 @@ public static class RocketLauncherWeapon
         trail.StartLifetime = new FloatRange(0.3f, 0.6f);
         trail.SortingOrder = WeaponParts.ThrownOrder - 1;
         rocket._trailParticleSystem = trail;
-        rocket._particleSystem = WeaponParts.Effect(root.Transform, "Explosion", ExplosionEffect.Build);
+        rocket._particleSystem = WeaponParts.Blast(root.Transform);
         var removal = root.AddComponent<RoomObjectRemoval>();
         removal.MaxSeconds = 6f;
         removal.AfterDoneSeconds = 2f;

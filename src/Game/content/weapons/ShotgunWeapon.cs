@@ -27,7 +27,7 @@ public static class ShotgunWeapon
     public static Template Pellets { get; } = new("Pellets", BuildPellets);
 
     public static GameObject Create(Transform parent, IWeaponRoom room) =>
-        GunBuilder.Build(parent, room, new GunSpec("Shotgun", Picture, 0.8f, 0.7f, 25f, SoundBank.Shotgun)
+        GunBuilder.Build(parent, room, new GunValues("Shotgun", Picture, 1f, 0.7f, 25f, SoundBank.Shotgun)
         {
             Projectile = Pellets, Recoil = 0.35f, Kick = 22f, MuzzleHeight = 0.3f, Shake = WeaponFeedback.HitShake,
         });
@@ -39,10 +39,10 @@ public static class ShotgunWeapon
         {
             var pellet = new GameObject("Pellet", root.Transform);
             var p = pellet.AddComponent<GunProjectileBehaviour>();
-            p.Speed = 20f + (i % 3) * 2.5f;
-            p.Spread = (i - 2.5f) * 1.6f;
+            p.Speed = 13f + (i % 3) * 2f;
+            p.Spread = (i - 2.5f) * 0.8f;
             pellet.Transform.LocalPosition = new Vector3(-0.05f * i, (i - 2.5f) * 0.04f, 0f);
-            WeaponParts.Picture(pellet.Transform, "Art", _pellet.Value, 0.8f, WeaponParts.ThrownOrder);
+            WeaponParts.Picture(pellet.Transform, "Art", _pellet.Value, 1.6f, WeaponParts.ThrownOrder);
         }
     }
 

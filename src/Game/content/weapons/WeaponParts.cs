@@ -24,6 +24,24 @@ public static class WeaponParts
     public const int WeaponOrder = 620;
     public const int ThrownOrder = 640;
 
+    private static readonly Lazy<Sprite> _flash = Art("weapon/muzzle_flash", 120, 120, c => DrawFlash(c, Palette.Warning, Palette.FlameCore));
+    private static readonly Lazy<Sprite> _plasmaFlash = Art("weapon/plasma_flash", 120, 120, c => DrawFlash(c, Palette.Hex("#2E9E3A"), Palette.Hex("#B8FFAE")));
+
+    /// <summary>The flash at a gun's muzzle for a moment after a shot.</summary>
+    public static Sprite FlashStar => _flash.Value;
+    public static Sprite PlasmaStar => _plasmaFlash.Value;
+
+    private static void DrawFlash(SKCanvas c, SKColor outer, SKColor inner)
+    {
+        ArtPen.Glow(c, 60, 60, 58, inner, 0.55f);
+        using var o = ArtShapes.Star(60, 60, 56, 24, 7);
+        ArtPen.Shape(c, o, outer, 0f, false, 4f);
+        using var i = ArtShapes.Star(60, 60, 32, 14, 7);
+        ArtPen.Paint(c, i, inner);
+        using var core = ArtShapes.Circle(60, 60, 12);
+        ArtPen.Paint(c, core, SKColors.White);
+    }
+
     public static Lazy<Sprite> Art(string name, int w, int h, Action<SKCanvas> draw, float pivotX = 0.5f, float pivotY = 0.5f) =>
         new(() => new Sprite(name, w, h, draw) { Pivot = new Vector2(pivotX, pivotY) });
 
@@ -68,11 +86,31 @@ public static class WeaponParts
         return go.GetComponent<ParticleSystem>()!;
     }
 
+    /// <summary>An explosion: fireball, sparks and smoke with a "boom" burst picture over them; stopped until played.</summary>
+    public static ParticleSystem Blast(Transform parent)
+    {
+        var ps = Effect(parent, "Explosion", ExplosionEffect.Build);
+        var boom = Picture(ps.Transform, "Boom", _boom.Value, 1f, 765);
+        boom.GameObject.AddComponent<BoomFlash>();
+        return ps;
+    }
+
+    private static readonly Lazy<Sprite> _boom = Art("weapon/boom", 200, 200, c =>
+    {
+        ArtPen.Glow(c, 100, 100, 98, Palette.FlameCore, 0.5f);
+        using var o = ArtShapes.Star(100, 100, 94, 58, 11, 0.2f);
+        ArtPen.Shape(c, o, Palette.Flame, 0.12f, false, 6f);
+        using var m = ArtShapes.Star(100, 100, 66, 40, 9, 0.5f);
+        ArtPen.Paint(c, m, Palette.Warning);
+        using var i = ArtShapes.Circle(100, 100, 34);
+        ArtPen.Paint(c, i, Palette.FlameCore);
+        ArtPen.Glint(c, 86, 84, 14, 8, 0.9f);
+    });
+
     /// <summary>A trigger collider on its own child with the tag the prisoner reacts to, on a kinematic body.</summary>
     public static Collider2D TriggerChild(GameObject root, string tag, float radius, Vector3 local = default)
     {
-        var rb = root.GetComponent<Rigidbody2D>() ?? root.AddComponent<Rigidbody2D>();
-        rb.BodyType = RigidbodyType2D.Kinematic;
+        Kinematic(root);
         var child = new GameObject("Hit", root.Transform) { Tag = tag };
         child.Transform.LocalPosition = local;
         var c = child.AddComponent<CircleCollider2D>();
@@ -81,11 +119,21 @@ public static class WeaponParts
         return c;
     }
 
-    /// <summary>A trigger collider on the object itself, tagged, on a kinematic body.</summary>
-    public static Collider2D TriggerOn(GameObject root, string tag, float radius, Vector2 offset)
+    /// <summary>Weapon bodies never touch one another: a shared negative group keeps their pairs out of the contact list.</summary>
+    public const short WeaponGroup = -7;
+
+    private static Rigidbody2D Kinematic(GameObject root)
     {
         var rb = root.GetComponent<Rigidbody2D>() ?? root.AddComponent<Rigidbody2D>();
         rb.BodyType = RigidbodyType2D.Kinematic;
+        rb.CollisionGroup = WeaponGroup;
+        return rb;
+    }
+
+    /// <summary>A trigger collider on the object itself, tagged, on a kinematic body.</summary>
+    public static Collider2D TriggerOn(GameObject root, string tag, float radius, Vector2 offset)
+    {
+        var rb = Kinematic(root);
         root.Tag = tag;
         var c = root.AddComponent<CircleCollider2D>();
         c.Radius = radius;
@@ -137,16 +185,18 @@ public static class WeaponParts
         var go = new GameObject("Muzzle", gun);
         go.Transform.LocalPosition = local;
         go.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        go.Transform.LocalScale = new Vector3(1.6f, 1.6f, 1f);
         MuzzleFlashEffect.Build(go);
         var ps = go.GetComponent<ParticleSystem>()!;
         if (color is { } c) ps.StartColor = c;
         return ps;
     }
 
+    /// <summary>The blood of gun hits. It plays once when made (far below the room), so its clock has run and every hit can replay it.</summary>
     public static Template HitBlood { get; } = new("GunHitBlood", root =>
     {
+        root.Transform.Position = new Vector3(0f, -60f, 0f);
         BloodEffect.Build(root);
-        foreach (var ps in root.GetComponentsInChildren<ParticleSystem>(true)) ps.PlayOnAwake = false;
     });
 
     /// <summary>A square menu icon of a weapon picture drawn at <paramref name="w"/> × <paramref name="h"/>: fitted, tilted, with a soft shadow.</summary>

@@ -58,7 +58,7 @@ public static class WeaponsMenuContent
     {
         var card = Ui("Card", group);
         card.Place(new Vector2(0.5f, 0.5f), position, new Vector2(CardSize, CardSize));
-        Img(card.GameObject, WeaponsMenuArt.Card, sliced: true);
+        Img(card.GameObject, WeaponsMenuArt.Card, sliced: true).RaycastTarget = true;
         var item = card.GameObject.AddComponent<PunishmentWeaponMenuItem>();
         var select = card.GameObject.AddComponent<Button>();
         select.OnClick += () => { Click(); item.SelectButtonClicked(); };
@@ -83,10 +83,13 @@ public static class WeaponsMenuContent
         var check = Ui("Check", mark);
         check.Place(new Vector2(1f, 1f), new Vector2(-26f, -26f), new Vector2(76f, 76f));
         Img(check.GameObject, ArtKit.Props.CheckMark).PreserveAspect = true;
+        check.GameObject.AddComponent<MarkBadge>().Mark = item._itemSelectedMark;
 
         var buy = Ui("Buy", card);
         buy.Place(new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(196f, 78f));
-        Img(buy.GameObject, ArtKit.Ui.ButtonOrange, sliced: true).BorderScale = 0.55f;
+        var buyImage = Img(buy.GameObject, ArtKit.Ui.ButtonOrange, sliced: true);
+        buyImage.BorderScale = 0.55f;
+        buyImage.RaycastTarget = true;
         var buyButton = buy.GameObject.AddComponent<Button>();
         buyButton.OnClick += () => { Click(); item.PurchaseButtonClicked(); };
         item._purchaseButton = buyButton;

@@ -12,7 +12,7 @@ namespace Tavrel.Scripts.Punishment;
 /// </summary>
 public sealed class BatParentMotionBehaviour : Behaviour, IGunBehaviour
 {
-    public const string Tag = "BaseballBat";
+    public const string HitTag = "BaseballBat";
     public const float SwingAngle = 30f;
     public const float SwingSeconds = 0.25f;
 
@@ -28,6 +28,8 @@ public sealed class BatParentMotionBehaviour : Behaviour, IGunBehaviour
     /// <summary>The hit sound, played by the prisoner when the bat lands.</summary>
     public AudioClip? GunAudioClip => _gunAudioClip;
     public bool IsSwinging => _rotateTween is not null;
+    /// <summary>Reset to 0 whenever the finger lifts; nothing else reads it.</summary>
+    public float RotationAxisValue => _rotationAxisValue;
 
     protected override void Start()
     {

@@ -33,6 +33,8 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
     public AudioClip? _gunAudioClip;
     public AudioClip? _reloadAudioClip;
     public float _damage = 10f;
+    /// <summary>A bright flash picture at the muzzle, shown for a moment after each shot.</summary>
+    public Glimward.Engine.Rendering.SpriteRenderer? _muzzleFlashSprite;
     /// <summary>Camera shake of one shot.</summary>
     public float _shake = WeaponFeedback.ShotShake;
 
@@ -42,6 +44,8 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
     private bool _isShooting;
     private bool _isReloading;
     private InputSystem? _input;
+    private float _flashLeft;
+    private int _flashTurn;
 
     public bool IsShooting => _isShooting;
     public bool IsReloading => _isReloading;
@@ -60,6 +64,7 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
             _hitParticle = copy.GetComponent<ParticleSystem>();
         }
         GenericTools.SetActive(_shootParticleSystem, false);
+        if (_muzzleFlashSprite is not null) _muzzleFlashSprite.Enabled = false;
         ResetFiring();
     }
 
@@ -101,6 +106,11 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
     protected override void Update()
     {
         AimAtPrisoner();
+        if (_muzzleFlashSprite is not null && _flashLeft > 0f)
+        {
+            _flashLeft -= Time.DeltaTime;
+            _muzzleFlashSprite.Enabled = _flashLeft > 0f;
+        }
         if (_isReloading) return;
         if (!_isShooting)
         {
@@ -135,6 +145,12 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
         if (_isShootingProjectiles && _projectilePrefab is not null && _projectileOutTransform is not null)
             _projectilePrefab.Instantiate(_punishmentController!.RoomTransform, _projectileOutTransform.Position, _projectileOutTransform.Rotation);
         _shootParticleSystem?.Restart();
+        if (_muzzleFlashSprite is not null)
+        {
+            _flashLeft = 0.06f;
+            _muzzleFlashSprite.Enabled = true;
+            _muzzleFlashSprite.Transform.LocalEulerAngles = new System.Numerics.Vector3(0f, 0f, (_flashTurn++ % 3) * 40f);
+        }
         WeaponFeedback.Shake(_shake, 0.12f);
     }
 

@@ -23,8 +23,13 @@ public sealed class ImaginaryGunParentMotionBehaviour : Behaviour
 
     /// <summary>
     /// The world rotation a weapon takes from its aiming object: Euler (0, Y, Z) with Y = 0 when the weapon is right
-    /// of the bone, else 179, and Z = the aiming object's local X angle.
+    /// of the bone, else 179, and Z = the pitch (X angle) of the aiming object, in [0, 360).
     /// </summary>
-    public static System.Numerics.Vector3 WeaponEuler(float weaponX, float boneX, Transform aim) =>
-        new(0f, weaponX > boneX ? 0f : 179f, aim.LocalEulerAngles.X);
+    public static System.Numerics.Vector3 WeaponEuler(float weaponX, float boneX, Transform aim)
+    {
+        // the pitch of the forward axis, read from the axis itself so no Euler decomposition can flip it
+        var forward = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, aim.LocalRotation);
+        float pitch = -MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * (180f / MathF.PI);
+        return new(0f, weaponX > boneX ? 0f : 179f, EulerMath.Wrap(pitch));
+    }
 }

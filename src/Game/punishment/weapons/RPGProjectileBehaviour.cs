@@ -9,7 +9,7 @@ namespace Tavrel.Scripts.Punishment;
 /// <summary>A rocket: flies along its own −x axis until it reaches the prisoner, then explodes and hides.</summary>
 public sealed class RPGProjectileBehaviour : Behaviour
 {
-    public const string Tag = "RPG";
+    public const string HitTag = "RPG";
 
     public float _projectileSpeed = 12f;
     public ParticleSystem? _trailParticleSystem;

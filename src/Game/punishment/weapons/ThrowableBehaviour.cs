@@ -9,7 +9,7 @@ namespace Tavrel.Scripts.Punishment;
 /// </summary>
 public abstract class ThrowableBehaviour : Behaviour
 {
-    public const string Tag = "Throwable";
+    public const string HitTag = "Throwable";
     public const float RemovalSeconds = 2f;
 
     /// <summary>What happens when it reaches the prisoner; called by the prisoner in the physics step.</summary>

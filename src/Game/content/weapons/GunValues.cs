@@ -5,7 +5,7 @@ using Glimward.Engine.Rendering;
 namespace Tavrel.Content.Weapons;
 
 /// <summary>The designer values of one gun.</summary>
-public sealed record GunSpec(string Name, Sprite Picture, float Scale, float ShootRate, float Damage, string Sound)
+public sealed record GunValues(string Name, Sprite Picture, float Scale, float ShootRate, float Damage, string Sound)
 {
     public bool Reloadable { get; init; }
     public float ShootTimeBeforeReload { get; init; } = 1f;
