@@ -19,6 +19,7 @@ public static class Commands
     private static int PlayWindow(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
+        Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit);
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; host.Quit(); });
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; host.Quit(); });
