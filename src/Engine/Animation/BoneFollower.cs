@@ -5,7 +5,8 @@ namespace Glimward.Engine.Animation;
 
 /// <summary>
 /// Ties this object to a bone of a skeleton component. In <see cref="BoneFollowerMode.Follow"/> the object takes
-/// the bone's world position (and rotation) each frame after the skeleton is posed; in
+/// the bone's world position (and rotation, and with <see cref="FollowScale"/> its scale) each frame after the
+/// skeleton is posed; in
 /// <see cref="BoneFollowerMode.Override"/> the object's world position is written into the bone each frame after
 /// the animation is applied, so moving the object carries the bone and the animation no longer moves it.
 /// Runs inside the skeleton's advance in the animation phase.
@@ -40,6 +41,13 @@ public sealed class BoneFollower : Behaviour
 
     /// <summary>Follow mode: also take the bone's rotation.</summary>
     public bool FollowRotation { get; set; } = true;
+
+    /// <summary>
+    /// Follow mode: also take the bone's scale, so scale keys (squash and stretch, a mirror) reach the object: its
+    /// world scale becomes the skeleton object's world scale times the bone's. Off by default, as an object that
+    /// follows a bone usually keeps the size it was given.
+    /// </summary>
+    public bool FollowScale { get; set; }
 
     /// <summary>The bone, resolved by name on the skeleton's current data; null when either is missing.</summary>
     public Bone? Bone
@@ -111,8 +119,26 @@ public sealed class BoneFollower : Behaviour
         var world = Vector3.Transform(new Vector3(bone.WorldX, bone.WorldY, 0f), skeletonToWorld);
         var pos = Transform.Position;
         Transform.Position = new Vector3(world.X, world.Y, pos.Z);
-        if (!FollowRotation || _skeleton is null) return;
-        float angle = bone.WorldRotationX * Mathf.Deg2Rad;
-        Transform.Rotation = _skeleton.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        if (_skeleton is null) return;
+        if (FollowRotation)
+        {
+            float angle = bone.WorldRotationX * Mathf.Deg2Rad;
+            Transform.Rotation = _skeleton.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        }
+        if (FollowScale) TakeScale(bone);
+    }
+
+    private void TakeScale(Bone bone)
+    {
+        // The world matrix as rotation × scale: a mirrored bone has a negative determinant, carried by its y.
+        float sx = bone.WorldScaleX, sy = bone.WorldScaleY;
+        if (bone.A * bone.D - bone.B * bone.C < 0f) sy = -sy;
+        var wanted = _skeleton!.Transform.LossyScale * new Vector3(sx, sy, 1f);
+        var parent = Transform.Parent?.LossyScale ?? Vector3.One;
+        var local = Transform.LocalScale;
+        Transform.LocalScale = new Vector3(
+            parent.X == 0f ? local.X : wanted.X / parent.X,
+            parent.Y == 0f ? local.Y : wanted.Y / parent.Y,
+            local.Z);
     }
 }

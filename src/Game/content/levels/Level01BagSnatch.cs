@@ -17,7 +17,7 @@ public static class Level01BagSnatch
     {
         s.Background(ArtKit.Backgrounds.Street);
         s.Prop("stop", ArtKit.Props.BusStop, x: -2.9f, y: -3.3f, scale: 1.5f, shadow: true);
-        s.Prop("bin", ArtKit.Props.TrashBin, x: 4.3f, y: -3.0f, scale: 1.1f, shadow: true);
+        s.Prop("bin", ArtKit.Props.TrashBin, x: 0.9f, y: -2.9f, scale: 1.0f, shadow: true); // on the pavement, clear of the tree
         s.Actor("lady", Lady, x: -1.6f, y: -4.3f);
         s.Culprit("thief", CharacterLooks.Thief, x: 6.8f, y: -4.6f, faceLeft: true);
         s.Prop("bag", ArtKit.Props.Bag, x: -1.2f, y: -3.5f, scale: 0.9f);

@@ -37,7 +37,7 @@ public static class Level02Litter
             .Play("woman", 2.3f, Throw)
             .Move("can", 0f, 2.6f, 1.3f, -2.4f)
             .Release("can", 2.65f)
-            .Move("can", 2.65f, 3.1f, 1.1f, -5.2f, Ease.InQuad)
+            .Move("can", 2.65f, 3.1f, 0.9f, -4.75f, Ease.InQuad) // beside the bin, above the cards
             .Rotate("can", 2.65f, 3.1f, 250f, Ease.OutQuad)
             .Hop("can", 3.1f, 0.25f, 0.3f)
             .Sound(3.1f, SoundBank.Thud)

@@ -37,18 +37,23 @@ public static class Level03Swing
              .Play("bully", 2.6f, Push)
              .Sound(2.8f, SoundBank.Punch)
              .Play("girl", 2.8f, Fall)
-             .Move("girl", 2.8f, 3.4f, SwingX - 2.2f, Ground - 0.4f, Ease.OutQuad)
+             .Move("girl", 2.8f, 3.4f, SwingX - 2.1f, Ground - 0.1f, Ease.OutQuad)
              .Sound(3.4f, SoundBank.Thud)
              .Play("girl", 4.0f, Cry)
              .Play("bully", 3.5f, Laugh)
              .Sound(3.6f, SoundBank.Boing)
-             .Turn("bully", 4.6f, left: true)
-             .Play("bully", 4.6f, Smug);
+             // and he claims the swing for himself
+             .Turn("bully", 4.5f, left: true)
+             .Move("bully", 4.5f, 4.9f, SwingX, SeatY, Ease.OutBack)
+             .Play("bully", 4.9f, Sit, Expression.Smug);
         });
+        s.FigurePlace = new(SwingX + 1.2f, Ground - 0.3f);
 
         s.Waiting(2.4f, t =>
         {
-            t.Play("bully", 0f, Smug)
+            t.Play("bully", 0f, Sit, Expression.Smug)
+             .Move("bully", 0f, 1.2f, SwingX - 0.25f, SeatY + 0.08f)
+             .Move("bully", 1.2f, 2.4f, SwingX, SeatY)
              .Play("girl", 0f, Cry);
         });
 

@@ -44,7 +44,7 @@ public static class Level05Puddle
         s.Prop("splash", Level05PuddleProps.Splash, x: PuddleX, y: Road + 0.1f, scale: 1.25f, side: true);
         for (int i = 0; i < 3; i++)
             s.Prop("drop" + i, Level05PuddleProps.Drop, x: ManX - 0.5f + 0.5f * i, y: -2.4f, scale: 0.9f, side: true);
-        s.FigurePlace = new(2.8f, Kerb);
+        s.FigurePlace = new(2.8f, Kerb + 0.7f); // on the pavement, clear of the cards
 
         s.Scene(4.6f, t =>
         {

@@ -40,7 +40,7 @@ public static class Level07Graffiti
         s.Prop("bench", ArtKit.Props.Bench, x: BenchX, y: Floor + 0.3f, scale: 0.8f, shadow: true);
         s.Prop("bucket", Level07GraffitiProps.Bucket, x: 1.8f, y: Floor - 0.3f, scale: 0.9f, side: true);
         s.Actor("painter", Painter, x: 0.2f, y: Floor, faceLeft: true, face: Expression.Happy);
-        s.Culprit("tagger", Tagger, x: -6.8f, y: Floor - 0.4f, face: Expression.Smug);
+        s.Culprit("tagger", Tagger, x: -6.8f, y: Floor + 0.3f, face: Expression.Smug);
         s.Prop("can", Level07GraffitiProps.SprayCan, x: -6.4f, y: -3.4f, scale: 0.9f);
         s.Prop("mist", Level07GraffitiProps.Mist, x: TagAt[0].X, y: TagAt[0].Y, scale: 1.4f, side: true);
 
@@ -55,7 +55,7 @@ public static class Level07Graffiti
                 .Play("painter", 2.35f, Sit, Expression.Happy);
 
             // the tagger sneaks in, shakes his can with a hop, and sprays
-            t.Walk("tagger", 1.2f, 2.6f, TaggerAt, Floor - 0.4f, then: Smug)
+            t.Walk("tagger", 1.2f, 2.6f, TaggerAt, Floor + 0.3f, then: Smug)
                 .Hop("tagger", 2.7f, 0.35f, 0.4f).Sound(2.75f, SoundBank.Boing)
                 .Play("tagger", 3.15f, Laugh);
             for (int i = 0; i < 3; i++) Spray(t, 3.2f + 0.55f * i, i);

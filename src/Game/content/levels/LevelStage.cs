@@ -159,6 +159,7 @@ public sealed class LevelStage
 
         var director = root.AddComponent<StageDirector>();
         director.Stage = stage;
+        level.SideObjectsLeaving += () => director.GiveBackHeldProps(level._listOfSideObjectsUtilityBones);
         foreach (var p in _placements)
         {
             var member = Member(p, world.Transform, stage);
@@ -205,6 +206,7 @@ public sealed class LevelStage
         var anchor = new GameObject(p.Name, world);
         var follower = anchor.AddComponent<BoneFollower>().Attach(stage, p.Name);
         follower.FollowRotation = true;
+        follower.FollowScale = true;
         anchor.Transform.LocalPosition = new Vector3(p.X, p.Y, 0f);
         if (p.Shadow || p.Look is not null) Shadow(anchor.Transform, p.Look is not null ? 0.75f * p.Scale : 0.5f * p.Scale);
 
@@ -245,7 +247,9 @@ public sealed class LevelStage
 
         var holder = new GameObject("Figure", rect) { Transform = { LocalScale = new Vector3(1f / Canvas.UnitScale) } };
         holder.Transform.LocalPosition = new Vector3(0f, -height * 0.5f * culprit.Scale / Canvas.UnitScale, 0f);
-        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, null, "CulpritFigure");
+        // waiting to be judged the culprit still looks pleased with the deed; the drag's panic scares that away
+        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, Expression.Smug,
+            "CulpritFigure");
         figure.Transform.LocalScale = new Vector3(culprit.FaceLeft ? -culprit.Scale : culprit.Scale, culprit.Scale, 1f);
         figure.SortingOrder = NormalLevelBase.RestingOrder;
 

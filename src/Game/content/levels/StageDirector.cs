@@ -18,6 +18,7 @@ public sealed class StageDirector : Behaviour
 
     private readonly Dictionary<string, StageMember> _members = new();
     private SkeletonAnimation? _stage;
+    private readonly HashSet<string> _gone = new();
 
     /// <summary>The stage whose cues this director follows.</summary>
     public SkeletonAnimation? Stage
@@ -76,9 +77,8 @@ public sealed class StageDirector : Behaviour
             case HoldEvent:
                 Hold(cue.String);
                 break;
-            case ReleaseEvent when Member(cue.String) is { } m && _stage is not null:
-                m.Follower.Attach(_stage, m.Name);
-                m.Follower.FollowRotation = true;
+            case ReleaseEvent when Member(cue.String) is { } m && !_gone.Contains(m.Name):
+                Release(m);
                 break;
             case SoundEvent when cue.String is { } sound:
                 LevelSounds.Play(this, sound);
@@ -86,12 +86,37 @@ public sealed class StageDirector : Behaviour
         }
     }
 
+    /// <summary>
+    /// Dragging has begun: every side prop held in a hand goes back to its own stage bone, where the level's override
+    /// takes it out of view; later hold and release cues of those props (a reaction's) no longer apply.
+    /// </summary>
+    public void GiveBackHeldProps(IReadOnlyCollection<BoneFollower> sides)
+    {
+        foreach (var m in _members.Values)
+        {
+            if (!sides.Contains(m.Follower)) continue;
+            _gone.Add(m.Name);
+            if (!ReferenceEquals(m.Follower.Skeleton, _stage)) Release(m);
+        }
+    }
+
     private void Hold(string? spec)
     {
         var parts = spec?.Split('|');
         if (parts is not { Length: 3 } || Member(parts[0]) is not { } prop || Member(parts[1])?.Character is not { } body) return;
+        if (_gone.Contains(prop.Name)) return;
         prop.Follower.Attach(body, parts[2]);
+        // In a hand the prop keeps its size and stays upright whatever the arm does.
         prop.Follower.FollowRotation = false;
+        prop.Follower.FollowScale = false;
+    }
+
+    private void Release(StageMember m)
+    {
+        if (_stage is null) return;
+        m.Follower.Attach(_stage, m.Name);
+        m.Follower.FollowRotation = true;
+        m.Follower.FollowScale = true;
     }
 
     private StageMember? Member(string? name) => name is not null && _members.TryGetValue(name, out var m) ? m : null;

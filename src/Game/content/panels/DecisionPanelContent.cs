@@ -17,12 +17,16 @@ namespace Tavrel.Content.Panels;
 /// <summary>
 /// The look and designer-set references of the decision panel: two big cards at the bottom, an angel on the
 /// purple karma card and a smug warden behind bars on the red punishment card; each card's rectangle is its
-/// drop zone. The cards wait below the screen and spring up when the judgement starts.
+/// drop zone. The cards wait below the screen and spring up when the judgement starts. They are drawn at
+/// <see cref="CardScale"/> and sit low, below the levels' floor line, so the scene being judged stays in view.
 /// </summary>
 public static class DecisionPanelContent
 {
+    /// <summary>The card as drawn inside; on screen it is <see cref="CardScale"/> of this (<see cref="ZoneSize"/>).</summary>
     public static readonly Vector2 CardSize = new(440f, 520f);
-    public static readonly Vector2 KarmaRest = new(-262f, 290f), PunishmentRest = new(262f, 290f);
+    public const float CardScale = 0.8f;
+    public static readonly Vector2 ZoneSize = CardSize * CardScale;
+    public static readonly Vector2 KarmaRest = new(-290f, 232f), PunishmentRest = new(290f, 232f);
     public const float WaitingY = -420f;
     public const float ComingSeconds = 0.6f, PunishmentLag = 0.12f;
 
@@ -65,18 +69,21 @@ public static class DecisionPanelContent
     public static RectF RestRect(bool karma)
     {
         var c = (karma ? KarmaRest : PunishmentRest) + new Vector2(540f, 0f);
-        return JudgeArt.Around(c, CardSize + new Vector2(24f, 24f));
+        return JudgeArt.Around(c, ZoneSize + new Vector2(24f, 24f));
     }
 
     private static RectTransform Card(Transform root, string name, string tag, Vector2 rest, Glimward.Engine.Rendering.Sprite card,
         Glimward.Engine.Rendering.Sprite icon, string label, Color outline, float phase)
     {
-        var zone = Rect(root, name, Bottom, rest, CardSize);
+        var zone = Rect(root, name, Bottom, rest, ZoneSize);
         zone.GameObject.Tag = tag;
         var box = zone.GameObject.AddComponent<BoxCollider2D>();
         box.IsTrigger = true;
 
-        var visual = Stretch(zone, "Visual");
+        // the card is laid out at full size and drawn smaller; hover and bob work on the inner visual
+        var drawn = Rect(zone, "Drawn", Centre, Vector2.Zero, CardSize);
+        drawn.LocalScale = new Vector3(CardScale, CardScale, 1f);
+        var visual = Stretch(drawn, "Visual");
         visual.GameObject.AddComponent<IdleBob>().Phase = phase;
         var hover = visual.GameObject.AddComponent<DropTargetHover>();
         hover.Zone = zone;
@@ -96,7 +103,7 @@ public static class DecisionPanelContent
         return zone;
     }
 
-    private static RectTransform Visual(RectTransform card) => (RectTransform)card.Find("Visual")!;
+    private static RectTransform Visual(RectTransform card) => (RectTransform)card.Find("Drawn")!.Find("Visual")!;
 
     private static UITransitionSet Coming(RectTransform card, Vector2 from, Vector2 to, float delay)
     {

@@ -60,6 +60,12 @@ public class NormalLevelBase : LevelBase
 
     static NormalLevelBase() => GameStatics.OnReset(ResetStatics);
 
+    /// <summary>
+    /// Raised as dragging begins, just before the side props leave: content that lent a side prop to an actor (a
+    /// bag in a hand) gives it back to its own bone here, so the prop leaves rather than the hand.
+    /// </summary>
+    public event Action? SideObjectsLeaving;
+
     /// <summary>Raised each time the figure's draw order changes (the tutorial keeps the figure above its mask).</summary>
     public static event Action? OnSortOrderUpdated;
 
@@ -115,8 +121,11 @@ public class NormalLevelBase : LevelBase
 
     public void OnCharacterIdleDragBegin()
     {
+        SideObjectsLeaving?.Invoke();
         foreach (var side in _listOfSideObjectsUtilityBones)
         {
+            // A prop still riding another skeleton (an actor's hand) lets go, so override never drags that bone away.
+            if (levelMainAnimation is not null && !ReferenceEquals(side.Skeleton, levelMainAnimation)) side.Skeleton = null;
             side.SetOverrideMode();
             side.Transform.Position = OutOfView;
         }
