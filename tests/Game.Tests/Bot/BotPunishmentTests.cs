@@ -19,6 +19,8 @@ public class BotPunishmentTests
         public float LowestHealth = float.MaxValue;
         public bool DeadWhenLeaving;
         public int CoinsWhenLeaving = -1;
+        /// <summary>The coin counter showed the balance whenever a weapon was taken in hand (after a purchase too).</summary>
+        public bool CounterShowsBalance = true;
     }
 
     private static (int Code, List<System.Text.Json.JsonElement> Lines, string Errors, Watch Watch, PunishmentController Room)
@@ -36,7 +38,12 @@ public class BotPunishmentTests
         var panel = gm.UiManager!.PunishmentPanel!;
         var room = panel.PunishmentController!;
         var watch = new Watch();
-        room.WeaponTaken += w => watch.Taken.Add(w?.Name ?? "none");
+        var counter = gm.UiManager.CoinPanel!._coinAmountText!;
+        room.WeaponTaken += w =>
+        {
+            watch.Taken.Add(w?.Name ?? "none");
+            watch.CounterShowsBalance &= counter.Value == PlayerData.PlayerMoney.ToString();
+        };
         panel.HealthChanged += h => watch.LowestHealth = MathF.Min(watch.LowestHealth, h);
         run.World.Input.FingerDown += f =>
         {
@@ -101,6 +108,7 @@ public class BotPunishmentTests
         Assert.Equal(new[] { position }, catalogue.Select((d, i) => (d, i)).Where(x => x.d.IsSelected).Select(x => x.i));
         Assert.Equal(coinsAfter, BotRun.Summary(lines).GetProperty("coins").GetInt32());
         Assert.Equal(coinsAfter, PlayerData.PlayerMoney);
+        Assert.True(watch.CounterShowsBalance);
         // a purchase and a selection are stored at once
         Assert.Contains($"\"IsSelected\":true,\"IsPurchased\":true,\"Id\":{position},", PlayerData.PlayerWeaponData);
         var events = File.ReadAllText(Path.Combine(run.Host.DataFolder, "events.jsonl"));

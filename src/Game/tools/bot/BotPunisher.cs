@@ -212,7 +212,10 @@ public sealed class BotPunisher : IDisposable
         // Health exactly 0 is still alive (the last stage); only below 0 is the death.
         int stage = health < 0f ? DeathStage : CharacterDamageBehaviour.StageOf(health);
         if (stage == _stage) return;
+        // Health only falls within a visit; a rise is the next visit's full bar, not a stage worth a picture.
+        bool worse = stage > _stage;
         _stage = stage;
+        if (!worse) return;
         Shot(stage == DeathStage ? "death" : $"stage{stage}");
     }
 
