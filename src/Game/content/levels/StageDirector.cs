@@ -100,9 +100,9 @@ public sealed class StageDirector : Behaviour
         }
     }
 
-    private void Hold(string? spec)
+    private void Hold(string? cue)
     {
-        var parts = spec?.Split('|');
+        var parts = cue?.Split('|');
         if (parts is not { Length: 3 } || Member(parts[0]) is not { } prop || Member(parts[1])?.Character is not { } body) return;
         if (_gone.Contains(prop.Name)) return;
         prop.Follower.Attach(body, parts[2]);
