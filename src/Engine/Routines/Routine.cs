@@ -60,6 +60,8 @@ public sealed class Routine
             var top = _stack.Peek();
             if (!top.MoveNext())
             {
+                // The body may have stopped its own routine (say, by deactivating its owner) on its last step.
+                if (!IsRunning) return;
                 _stack.Pop();
                 continue;
             }

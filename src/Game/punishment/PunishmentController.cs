@@ -122,7 +122,7 @@ public sealed partial class PunishmentController : Behaviour
         _punishmentPanel?.ActivateCheckMark();
         yield return new WaitForSeconds(3f);
         PlayerData.PlayerMoney += VisitReward;
-        _punishmentPanel?.MyUiManager?.CoinPanel?.PopulateView();
+        _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         _punishmentPanel?.GoToClaimScreen();
     }
 
@@ -179,7 +179,7 @@ public sealed partial class PunishmentController : Behaviour
         if (PlayerData.PlayerMoney < entry.Price) return;
         _punishmentPanel?.MyGameManager?.AnalyticsManager?.TrackAdjustEvent(string.Format(UnlockEventFormat, index + 1));
         PlayerData.PlayerMoney -= entry.Price;
-        _punishmentPanel?.MyUiManager?.CoinPanel?.PopulateView();
+        _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         entry.IsPurchased = true;
         foreach (var d in _punishmentWeaponDatas) d.IsSelected = false;
         entry.IsSelected = true;

@@ -111,6 +111,27 @@ public class RoutineTests
         Assert.True(t.Count <= 1);
     }
 
+    [Theory]
+    [InlineData(false)] // its last step deactivates the owner, then the body ends
+    [InlineData(true)]  // it deactivates the owner, then yields once more
+    public void ARoutineThatDeactivatesItsOwnObjectStopsQuietly(bool yieldsAfter)
+    {
+        using var host = new HeadlessHost();
+        var a = new GameObject("a").AddComponent<Host>();
+        int after = 0;
+        IEnumerator Body()
+        {
+            yield return 0.1f;
+            a.GameObject.SetActive(false);
+            if (yieldsAfter) { yield return null; after++; }
+        }
+        var r = a.StartRoutine(Body());
+        host.RunFor(0.5f);
+        Assert.True(r.IsDone);
+        Assert.Equal(0, after);
+        Assert.Equal(0, host.World.Log.ExceptionCount);
+    }
+
     [Fact]
     public void GlobalRoutinesBelongToNoObjectAndSurviveSceneChanges()
     {

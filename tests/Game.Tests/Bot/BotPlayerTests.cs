@@ -75,8 +75,10 @@ public class BotPlayerTests
     [Fact]
     public void With_no_state_change_for_120_game_seconds_the_bot_stops_and_says_where_it_waits()
     {
-        var (run, _) = MenuGame();
+        var (run, gm) = MenuGame();
         using var __ = run;
+        // A punishment panel without its room: the state shows, but nothing in it ever ends.
+        gm.UiManager!.PunishmentPanel!._punishmentController = null;
 
         var (code, lines, errors) = BotRun.Play(run.Host, 3);
 

@@ -31,6 +31,7 @@ public sealed class BotPlayer : IDisposable
     private readonly TextWriter _output;
     private readonly Queue<Action> _steps = new();
     private readonly BotKarma _karma = new();
+    private readonly BotPunisher _punisher = new();
     private readonly List<Graphic> _scratch = new();
     private readonly int _exceptionsBefore;
     private float _idleUntil;
@@ -52,6 +53,7 @@ public sealed class BotPlayer : IDisposable
         _lastChange = Now;
         GameManager.GameStateChanged += OnStateChanged;
         world.Log.ExceptionLogged += OnException;
+        _punisher.ShotWanted += name => ShotWanted?.Invoke(name);
     }
 
     public BotSummary Summary { get; } = new();
@@ -108,6 +110,7 @@ public sealed class BotPlayer : IDisposable
     {
         GameManager.GameStateChanged -= OnStateChanged;
         _world.Log.ExceptionLogged -= OnException;
+        _punisher.Dispose();
     }
 
     private void Finish(int code, string? problem)
@@ -142,7 +145,7 @@ public sealed class BotPlayer : IDisposable
                 PlanKarma(ui?.KarmaPanel?.CurrentKarmaLevel);
                 break;
             case GameState.Punishment:
-                _waitingFor = "the punishment room to end (it offers the bot nothing to do)";
+                PlanPunishment(ui?.PunishmentPanel);
                 break;
             default:
                 _waitingFor = $"the game to leave {gm.State}";
@@ -192,6 +195,27 @@ public sealed class BotPlayer : IDisposable
                 _karma.Moved(Now, DragSeconds + 0.6f);
                 break;
         }
+    }
+
+    private void PlanPunishment(Tavrel.Scripts.UI.PunishmentPanel? panel)
+    {
+        var move = _punisher.Next(_world, panel, Summary.Punishment, Now, _scratch);
+        _waitingFor = move.WaitingFor;
+        if (move.Kind == PunishMoveKind.Tap) TapAt(move.ScreenPoint, move.Seconds);
+        else if (move.Kind == PunishMoveKind.Hold) Hold(move.ScreenPoint, move.Seconds, move.StopWhen);
+    }
+
+    /// <summary>Keeps the finger down at one point for some seconds, or until <paramref name="stopWhen"/> turns true.</summary>
+    private void Hold(Vector2 at, float seconds, Func<bool>? stopWhen)
+    {
+        float until = Now + seconds;
+        _pointer.Down(at);
+        void Keep()
+        {
+            if (Now < until && stopWhen?.Invoke() != true) { _pointer.Move(at); _steps.Enqueue(Keep); }
+            else _pointer.Up();
+        }
+        _steps.Enqueue(Keep);
     }
 
     /// <summary>The only open zone; with both open, karma first and then the other one than the last outcome.</summary>
