@@ -70,6 +70,35 @@ public sealed class GunTests
     }
 
     [Fact]
+    public void A_projectile_gun_held_through_its_reload_stays_drawn_and_only_its_animation_stops()
+    {
+        using var range = new Range();
+        var projectile = new Template("Pellet", root => root.AddComponent<GunProjectileBehaviour>());
+        var gun = Gun(range, rate: 0.1f, reloadable: true, fireTime: 0.3f, projectile: projectile);
+        var b = new Glimward.Engine.Animation.SkeletonBuilder("gun");
+        b.Bone("barrel");
+        b.Animation("idle", a => a.Rotate("barrel", (0f, 0f), (1f, 5f)));
+        b.Animation("fire", a => a.Rotate("barrel", (0f, 0f), (0.2f, -8f)));
+        var skeleton = gun.GameObject.AddComponent<Glimward.Engine.Animation.SkeletonAnimation>();
+        skeleton.SkeletonData = b.Build();
+        gun._skeletonAnimation = skeleton;
+        range.Frames(1);
+
+        range.Host.Pointer.Down(Range.BgPoint);
+        range.Frames(1);
+        Assert.True(range.Host.RunUntil(() => gun.IsReloading, 1f));
+        range.Host.Pointer.Up();
+        range.Frames(1);
+        range.Host.Pointer.Down(Range.BgPoint);
+        range.Frames(2);
+        Assert.True(skeleton.Enabled, "the gun is still drawn while it reloads");
+        Assert.Equal(0f, skeleton.TimeScale);
+        Assert.True(range.Host.RunUntil(() => !gun.IsReloading, 2.5f));
+        range.Frames(1);
+        Assert.Equal(1f, skeleton.TimeScale);
+    }
+
+    [Fact]
     public void Reloadable_gun_fires_for_its_firing_time_in_total_reloads_two_seconds_and_resumes_while_held()
     {
         using var range = new Range();

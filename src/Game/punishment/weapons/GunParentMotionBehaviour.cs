@@ -85,8 +85,17 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
         _shootRateValue = 0f;
         _shootCooldownValue = _shootTimeBeforeReload;
         // a gun put away mid-reload must not stay frozen
-        if (_skeletonAnimation is not null) _skeletonAnimation.Enabled = true;
+        Freeze(false);
         Play(0, false);
+    }
+
+    /// <summary>
+    /// Holds the gun's animation still. The skeleton both animates and draws the gun here, so it is frozen by its
+    /// time scale rather than switched off, which would make the gun vanish.
+    /// </summary>
+    private void Freeze(bool frozen)
+    {
+        if (_skeletonAnimation is not null) _skeletonAnimation.TimeScale = frozen ? 0f : 1f;
     }
 
     private void OnFingerDown(Finger finger)
@@ -94,7 +103,7 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
         if (!RoomInput.IsOnBackground(finger)) return;
         _isShooting = true;
         if (!_isReloading) Play(_isShootingProjectiles ? 0 : 1, true);
-        else if (_isShootingProjectiles && _skeletonAnimation is not null) _skeletonAnimation.Enabled = false;
+        else if (_isShootingProjectiles) Freeze(true);
     }
 
     private void OnFingerUp(Finger finger)
@@ -169,7 +178,7 @@ public sealed class GunParentMotionBehaviour : Behaviour, IGunBehaviour
         yield return new WaitForSeconds(ReloadSeconds);
         _isReloading = false;
         _shootCooldownValue = _shootTimeBeforeReload;
-        if (_isShootingProjectiles && _skeletonAnimation is not null) _skeletonAnimation.Enabled = true;
+        if (_isShootingProjectiles) Freeze(false);
         if (_isShooting && !_isShootingProjectiles) Play(1, true);
     }
 
