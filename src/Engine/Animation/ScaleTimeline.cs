@@ -3,26 +3,10 @@ using System.Numerics;
 namespace Glimward.Engine.Animation;
 
 /// <summary>A bone's scale as factors of its setup scale; a negative factor mirrors the bone.</summary>
-public sealed class ScaleTimeline : Timeline
+public sealed class ScaleTimeline : BoneVectorTimeline
 {
-    private readonly Vector2[] _values;
-
-    public int BoneIndex { get; }
-
     public ScaleTimeline(int boneIndex, float[] times, Vector2[] values, Curve[] curves)
-        : base(Id(TimelineKind.Scale, boneIndex), times, curves)
-    {
-        BoneIndex = boneIndex;
-        _values = values;
-    }
-
-    public Vector2 Sample(float time)
-    {
-        int k = KeyAt(time);
-        if (k < 0) return _values[0];
-        if (k >= _values.Length - 1) return _values[^1];
-        return Vector2.Lerp(_values[k], _values[k + 1], Blend(k, time));
-    }
+        : base(TimelineKind.Scale, boneIndex, times, values, curves) { }
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {

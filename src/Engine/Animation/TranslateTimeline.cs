@@ -3,26 +3,10 @@ using System.Numerics;
 namespace Glimward.Engine.Animation;
 
 /// <summary>A bone's position as an offset from its setup position (parent space).</summary>
-public sealed class TranslateTimeline : Timeline
+public sealed class TranslateTimeline : BoneVectorTimeline
 {
-    private readonly Vector2[] _values;
-
-    public int BoneIndex { get; }
-
     public TranslateTimeline(int boneIndex, float[] times, Vector2[] values, Curve[] curves)
-        : base(Id(TimelineKind.Translate, boneIndex), times, curves)
-    {
-        BoneIndex = boneIndex;
-        _values = values;
-    }
-
-    public Vector2 Sample(float time)
-    {
-        int k = KeyAt(time);
-        if (k < 0) return _values[0];
-        if (k >= _values.Length - 1) return _values[^1];
-        return Vector2.Lerp(_values[k], _values[k + 1], Blend(k, time));
-    }
+        : base(TimelineKind.Translate, boneIndex, times, values, curves) { }
 
     public override void Apply(Skeleton skeleton, float time, float alpha)
     {
