@@ -4,7 +4,7 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Input;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Content.Characters;
 using Tavrel.Scripts.Levels;
 

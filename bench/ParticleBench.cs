@@ -4,7 +4,7 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Hosting;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Rendering.Particles;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 
 namespace Glimward.Bench;
 

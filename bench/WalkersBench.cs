@@ -4,7 +4,7 @@ using Glimward.Engine.Backend;
 using Glimward.Engine.Core;
 using Glimward.Engine.Hosting;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Content.Characters;
 
 namespace Glimward.Bench;

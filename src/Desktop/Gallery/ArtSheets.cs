@@ -1,5 +1,5 @@
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 
 namespace Glimward.Desktop.Gallery;
 

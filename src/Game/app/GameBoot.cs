@@ -36,7 +36,7 @@ public static class GameBoot
         RegisterContent();
         Prefs.Install(world, dataFolder);
         // Every sound rendered up front, so the first state's music starts without a hitch.
-        Glimward.Game.Content.Sound.SoundBank.LoadAll();
+        Tavrel.Content.Sound.SoundBank.LoadAll();
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
     }
 }

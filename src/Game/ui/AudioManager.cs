@@ -1,5 +1,5 @@
 using Glimward.Engine.Audio;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
 using Tavrel.Scripts.UI.Audio;

@@ -1,6 +1,6 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Core;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Data;
 
 namespace Tavrel.Scripts.UI;

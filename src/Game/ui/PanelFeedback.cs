@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Audio;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Data;
 
 namespace Tavrel.Scripts.UI;

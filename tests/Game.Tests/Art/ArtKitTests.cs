@@ -1,4 +1,4 @@
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using SkiaSharp;
 
 namespace Glimward.Game.Tests.Art;

@@ -2,7 +2,7 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Hosting;
 using Glimward.Engine.Tweening;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Content.Characters;
 using Tavrel.Content.Levels;
 using Tavrel.Scripts.Controllers;

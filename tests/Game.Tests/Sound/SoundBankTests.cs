@@ -1,5 +1,5 @@
 using Glimward.Engine.Audio;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 
 namespace Glimward.Game.Tests.Sound;
 

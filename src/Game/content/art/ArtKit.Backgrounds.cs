@@ -1,6 +1,6 @@
 using Glimward.Engine.Rendering;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 public static partial class ArtKit
 {

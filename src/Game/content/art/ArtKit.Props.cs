@@ -1,7 +1,7 @@
 using Glimward.Engine.Rendering;
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 public static partial class ArtKit
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Rendering;
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 public static partial class ArtKit
 {

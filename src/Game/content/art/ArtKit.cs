@@ -1,6 +1,6 @@
 using Glimward.Engine.Rendering;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// The index of every picture in the kit by a stable name. Each sprite is made once, on first use;

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Reusable scene pieces shared by several backgrounds and props (windows, awnings, plants, clouds).</summary>
 public static class ArtParts

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// The kit's brush: filled shapes with the house outline, two-tone shading from a top-left light,

@@ -1,4 +1,4 @@
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// A tiny seeded generator for scatter details (bricks, leaves, tufts) so a picture draws the same every start.

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Path builders for the kit's cartoon shapes; all are closed paths in canvas pixels.</summary>
 public static class ArtShapes

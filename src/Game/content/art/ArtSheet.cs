@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Glimward.Engine.Rendering;
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// Contact sheets: rasterises sprites into one PNG grid with each name under its cell, on a checker

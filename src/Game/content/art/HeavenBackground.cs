@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Heaven: a golden pearly gate rising from a bright cloud floor under a warm glowing sky.</summary>
 public static class HeavenBackground

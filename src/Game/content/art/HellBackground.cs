@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Hell, the cartoon kind: a smoky red cavern, jagged rocks, glowing lava below and a rocky ledge to stand on.</summary>
 public static class HellBackground

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// 128 × 128 icons. Glyphs meant to sit on buttons are white with a deep outline; symbol icons

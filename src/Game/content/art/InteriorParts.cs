@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Pieces for indoor scenes: walls with trim, tiled and carpeted floors, shelves and posters.</summary>
 public static class InteriorParts

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Small hand-held and floating things: bag, phone, balloon, coin, marks and symbols.</summary>
 public static class ItemProps

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>A homely kitchen: tiled splashback, wall cupboards, a window, counter with stove and sink, fridge at the side.</summary>
 public static class KitchenBackground

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>The big comic machines of the judgement scenes: grinder, propeller and the stairway to the clouds.</summary>
 public static class MachineProps

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>More 128 × 128 menu icons in the same white-glyph style: retry, pause, back, gift, shop, trophy, video.</summary>
 public static class MenuIconArt

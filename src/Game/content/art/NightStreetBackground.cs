@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>The town street after dark: the day scene under a night wash, with a moon, stars and the lamp lit.</summary>
 public static class NightStreetBackground

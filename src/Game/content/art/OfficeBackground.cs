@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>An open office: a big window on the city, desks with monitors at the sides, plants and a water cooler.</summary>
 public static class OfficeBackground

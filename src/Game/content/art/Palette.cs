@@ -1,7 +1,7 @@
 using Glimward.Engine.Core;
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// The game's named colours and the tone rules every drawing shares: outline, shadow and highlight

@@ -1,6 +1,6 @@
 using Glimward.Engine.Core;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>The palette's main roles as engine colours, for tints, text and particles drawn at run time.</summary>
 public static class PaletteColors

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>A park on a bright day: rolling hills, trees and hedges behind a lawn with a winding path.</summary>
 public static class ParkBackground

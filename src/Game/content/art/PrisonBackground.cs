@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>A prison cell: brick walls, a barred high window, a cot and a bucket, seen through the cell bars at the sides.</summary>
 public static class PrisonBackground

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Large set pieces: the metro train, the prison gate, a floating cloud and the ladder down.</summary>
 public static class SceneryProps

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Inside a corner shop: stocked shelves on the back wall, posters, a counter on the right, tiled floor.</summary>
 public static class ShopBackground

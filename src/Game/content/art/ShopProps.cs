@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Shop and kitchen furniture props; the ground line is 16 px above the bottom.</summary>
 public static class ShopProps

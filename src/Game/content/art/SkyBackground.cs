@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>High above the town: a glowing sky with sun rays and layered soft clouds; the floor is a cloud bank.</summary>
 public static class SkyBackground

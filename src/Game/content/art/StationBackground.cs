@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>An underground metro platform: tiled wall with signs, pillars, the platform with its yellow line and the track pit.</summary>
 public static class StationBackground

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>A sunny town street: houses and shop fronts behind a wide pavement, kerb and road in front.</summary>
 public static class StreetBackground

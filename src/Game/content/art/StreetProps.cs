@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Outdoor props; each draws into its own sprite box with the ground line 16 px above the bottom.</summary>
 public static class StreetProps

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>
 /// Interface pieces: bevelled buttons, cards, ribbon, bars, badge, toggle, tabs, speech balloon, hand and lock.

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Glimward.Game.Content.Art;
+namespace Tavrel.Content.Art;
 
 /// <summary>Cartoon weapons for the judgement scenes; drawn lying flat, pointing right, centred in their box.</summary>
 public static class WeaponProps

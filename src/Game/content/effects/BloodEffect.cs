@@ -3,7 +3,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>A cartoon blood splash: red drops thrown out and falling, with a few round blobs.</summary>
 public static class BloodEffect

@@ -3,7 +3,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>Gold glints and stars popping out when coins are won.</summary>
 public static class CoinBurstEffect

@@ -2,7 +2,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>A celebration shower of confetti in the game's bright colours.</summary>
 public static class ConfettiEffect

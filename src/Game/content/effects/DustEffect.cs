@@ -2,7 +2,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>A low puff of dust where something lands or is dropped.</summary>
 public static class DustEffect

@@ -3,7 +3,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>A cartoon explosion: an orange fireball, flying sparks and dark smoke that rises after.</summary>
 public static class ExplosionEffect

@@ -2,7 +2,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 
-namespace Glimward.Game.Content.Effects;
+namespace Tavrel.Content.Effects;
 
 /// <summary>A gun's muzzle flash: a hot flash at the barrel and sparks forward (+x of the muzzle), following the gun.</summary>
 public static class MuzzleFlashEffect

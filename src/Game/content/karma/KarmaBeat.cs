@@ -6,7 +6,7 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Rendering.Particles;
 using Glimward.Engine.Tweening;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Content.Characters;
 using Tavrel.Scripts.Data;
 using Tavrel.Scripts.Levels;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using SkiaSharp;
 
 namespace Tavrel.Content.Karma;

@@ -1,8 +1,8 @@
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Tweening;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Content.Characters;
 using static Tavrel.Content.Characters.HumanoidAnimations;
 

@@ -1,5 +1,5 @@
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Content.Characters;
 using static Tavrel.Content.Characters.HumanoidAnimations;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Scripts.UI;
 using static Tavrel.Content.Panels.MenuWidgets;
 

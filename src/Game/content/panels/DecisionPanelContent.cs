@@ -5,7 +5,7 @@ using Glimward.Engine.Physics;
 using Glimward.Engine.Tweening;
 using Glimward.Engine.UI;
 using Glimward.Engine.UI.Transitions;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Content.Characters;
 using CharacterFactory = Tavrel.Content.Characters.Characters;
 using Tavrel.Scripts.Data;

@@ -3,8 +3,8 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Tweening;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Levels;
 using Tavrel.Scripts.UI;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using SkiaSharp;
 
 namespace Tavrel.Content.Panels;

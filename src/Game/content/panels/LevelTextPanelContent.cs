@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.Tweening;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Scripts.Levels;
 using Tavrel.Scripts.UI;
 using static Tavrel.Content.Panels.MenuWidgets;

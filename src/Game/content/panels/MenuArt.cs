@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using SkiaSharp;
 using Tavrel.Scripts.Levels;
 

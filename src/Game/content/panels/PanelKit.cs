@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 
 namespace Tavrel.Content.Panels;
 

@@ -3,7 +3,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Scripts.Levels;
 using Tavrel.Scripts.UI;
 using static Tavrel.Content.Panels.MenuWidgets;

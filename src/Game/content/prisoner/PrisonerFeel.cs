@@ -2,7 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Effects;
+using Tavrel.Content.Effects;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Prisoner;

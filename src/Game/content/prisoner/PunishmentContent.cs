@@ -3,7 +3,7 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Physics;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
+using Tavrel.Content.Art;
 using Tavrel.Scripts.Punishment;
 using Tavrel.Scripts.UI;
 

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.SoundKit;
+using static Tavrel.Content.Sound.SoundKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>Coins and rewards: one coin, the counting loop, the claim chime, confetti.</summary>
 internal static class CoinSounds

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.MusicKit;
+using static Tavrel.Content.Sound.MusicKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The play screen's light, curious loop: 100 BPM, marimba over pizzicato plucks, a tiptoeing bass and a shaker.</summary>
 internal static class GameplayTheme

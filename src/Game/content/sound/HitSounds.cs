@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.SoundKit;
+using static Tavrel.Content.Sound.SoundKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>What the punishment room sounds like when something lands: thuds, punches, slaps, cracks, the "ow".</summary>
 internal static class HitSounds

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.MusicKit;
+using static Tavrel.Content.Sound.MusicKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The karma sequence's magical loop: 90 BPM, six bars of soft pads, echoing bell arpeggios and a flute-like line.</summary>
 internal static class KarmaTheme

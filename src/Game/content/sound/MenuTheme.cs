@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.MusicKit;
+using static Tavrel.Content.Sound.MusicKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The main menu's cheerful loop: 120 BPM, eight bars in C, a square lead over plucks and a bouncing bass.</summary>
 internal static class MenuTheme

@@ -1,7 +1,7 @@
 using System.Text;
 using Glimward.Engine.Audio.Synth;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>
 /// The instruments and pattern builders the music loops share: chords by name, bass lines, arpeggios and

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.MusicKit;
+using static Tavrel.Content.Sound.MusicKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The punishment room's comic-tense loop: 128 BPM in A minor, an oom-pah bass and a sneaking chromatic line.</summary>
 internal static class PunishmentTheme

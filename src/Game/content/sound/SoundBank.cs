@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using Glimward.Engine.Audio;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>
 /// Every sound and music loop of the game by name, synthesised from its recipe on first use and kept in

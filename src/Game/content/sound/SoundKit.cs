@@ -1,7 +1,7 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>Shared finishing for the game's sounds: every one-shot is normalised to its level and faded at the ends.</summary>
 internal static class SoundKit

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.SoundKit;
+using static Tavrel.Content.Sound.SoundKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The weapons of the punishment room: guns, reloading, blades, the bat, the brick.</summary>
 internal static class WeaponSounds

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.SoundKit;
+using static Tavrel.Content.Sound.SoundKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The lucky wheel and the end of a level: the pointer's tick and the fanfares.</summary>
 internal static class WheelSounds

@@ -1,8 +1,8 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Audio.Synth;
-using static Glimward.Game.Content.Sound.MusicKit;
+using static Tavrel.Content.Sound.MusicKit;
 
-namespace Glimward.Game.Content.Sound;
+namespace Tavrel.Content.Sound;
 
 /// <summary>The lucky wheel's bright loop: 140 BPM, racing arpeggios, four-on-the-floor and a hooky lead.</summary>
 internal static class WheelTheme

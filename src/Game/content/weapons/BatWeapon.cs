@@ -1,8 +1,8 @@
 using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Weapons;

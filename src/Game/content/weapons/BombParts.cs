@@ -4,8 +4,8 @@ using Glimward.Engine.Audio;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Tweening;
-using Glimward.Game.Content.Effects;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Effects;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Weapons;

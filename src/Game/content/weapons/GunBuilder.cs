@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimward.Engine.Animation;
 using Glimward.Engine.Core;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Weapons;

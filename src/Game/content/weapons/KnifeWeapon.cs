@@ -1,8 +1,8 @@
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Weapons;
@@ -29,7 +29,7 @@ public static class KnifeWeapon
         // the point is +x: the knife turns its +x towards the target
         WeaponParts.Picture(root.Transform, "Art", ArtKit.Props.Knife, 0.8f, WeaponParts.ThrownOrder, new System.Numerics.Vector3(-0.35f, 0f, 0f));
         knife._collider2D = WeaponParts.TriggerChild(root, ThrowableBehaviour.HitTag, 0.22f, new System.Numerics.Vector3(0.35f, 0f, 0f));
-        knife._hitParticle = WeaponParts.Effect(root.Transform, "Blood", Glimward.Game.Content.Effects.BloodEffect.Build,
+        knife._hitParticle = WeaponParts.Effect(root.Transform, "Blood", Tavrel.Content.Effects.BloodEffect.Build,
             new System.Numerics.Vector3(0.4f, 0f, 0f));
         root.AddComponent<RoomObjectRemoval>().MaxSeconds = 3f;
     }

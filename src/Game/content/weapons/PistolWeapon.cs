@@ -1,7 +1,7 @@
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Punishment;
 
 namespace Tavrel.Content.Weapons;

@@ -3,8 +3,8 @@ using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Rendering.Particles;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using SkiaSharp;
 using Tavrel.Scripts.Punishment;
 

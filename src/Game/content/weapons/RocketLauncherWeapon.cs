@@ -5,9 +5,9 @@ using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.Rendering.Particles;
 using Glimward.Engine.Tweening;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Effects;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Effects;
+using Tavrel.Content.Sound;
 using SkiaSharp;
 using Tavrel.Scripts.Punishment;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using SkiaSharp;
 using Tavrel.Scripts.Punishment;
 

@@ -2,8 +2,8 @@ using System.Numerics;
 using Glimward.Engine.Core;
 using Glimward.Engine.Tweening;
 using Glimward.Engine.UI;
-using Glimward.Game.Content.Art;
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Art;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Punishment;
 

@@ -209,7 +209,7 @@ public class NormalLevelBase : LevelBase
 
     private void OnDragBegan(PointerEventData _)
     {
-        LevelSounds.Play(this, Glimward.Game.Content.Sound.SoundBank.DragPickup);
+        LevelSounds.Play(this, Tavrel.Content.Sound.SoundBank.DragPickup);
         OnCharacterIdleDragBegin();
     }
 
@@ -223,7 +223,7 @@ public class NormalLevelBase : LevelBase
 
     private void ComeBack()
     {
-        LevelSounds.Play(this, Glimward.Game.Content.Sound.SoundBank.Drop);
+        LevelSounds.Play(this, Tavrel.Content.Sound.SoundBank.Drop);
         comeBackAnimation?.BeginTransitions();
         characterIdleAnimation?.AnimationState.SetAnimation(0, FigureIdleAnimation, true);
         SetFigureOrder(RestingOrder);
@@ -239,7 +239,7 @@ public class NormalLevelBase : LevelBase
         // full-screen parents anchored at the centre, and still right when the targets are anchored elsewhere.
         var centre = characterIdle.Parent is { } parent ? parent.InverseTransformPoint(zone.Position) : zone.Position;
         var target = new Vector3(centre.X, centre.Y, 0f);
-        LevelSounds.Play(this, Glimward.Game.Content.Sound.SoundBank.Whoosh);
+        LevelSounds.Play(this, Tavrel.Content.Sound.SoundBank.Whoosh);
         Tween.Sequence()
             .Append(characterIdle.TweenLocalMove(target, FlightSeconds).SetEase(UITransitions.SmoothEase))
             .Join(characterIdle.TweenScale(Vector3.Zero, ShrinkSeconds).SetEase(UITransitions.SmoothEase))

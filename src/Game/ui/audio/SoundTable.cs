@@ -1,4 +1,4 @@
-using Glimward.Game.Content.Sound;
+using Tavrel.Content.Sound;
 using Tavrel.Scripts.Controllers;
 
 namespace Tavrel.Scripts.UI.Audio;
