@@ -15,7 +15,7 @@ public sealed record LevelCatalogueEntry(
     string Variant,
     LevelBase.LevelChapter Chapter,
     string Culprit,
-    int PrisonerHead,
+    int Head,
     GenderType Body,
     string Story)
 {
@@ -27,6 +27,9 @@ public sealed record LevelCatalogueEntry(
 
     /// <summary>The resource path of the level's icon sprite.</summary>
     public string IconPath => IconFolder + Number.ToString("00");
+
+    /// <summary>The prisoner's head id in the room (see <see cref="LevelCatalogue.StockHeadBase"/>).</summary>
+    public int PrisonerHead => Head == LevelCatalogue.OwnHead ? Index : LevelCatalogue.StockHeadBase + Head;
 
     /// <summary>True once the level file has registered its template.</summary>
     public bool IsBuilt => Resources.Load<Template>(Path) is not null;

@@ -21,8 +21,8 @@ public class PunishmentControllerTests
         var entry = LevelCatalogue.All[index];
         Assert.Equal(index, room.Controller.FirstLevelIndex);
         var prisoner = room.Prisoner;
-        var activeHeads = prisoner._headRenderers.Select((r, i) => (r, i)).Where(x => x.r.GameObject.ActiveSelf).Select(x => x.i);
-        Assert.Equal(new[] { entry.PrisonerHead }, activeHeads);
+        var activeHeads = prisoner._headRenderers.Where(r => r.GameObject.ActiveSelf).Distinct();
+        Assert.Equal(new[] { prisoner._headRenderers[entry.PrisonerHead] }, activeHeads);
         var damage = prisoner.CharacterDamageBehaviour!;
         bool woman = entry.Body == GenderType.Woman;
         Assert.Equal(woman, damage._womanBodies[0].GameObject.ActiveSelf);
@@ -30,6 +30,20 @@ public class PunishmentControllerTests
         Assert.True(damage._eyebrowTransforms[entry.PrisonerHead].GameObject.ActiveSelf);
         Assert.Equal(500f, room.Controller.CurrentPrisonerHealth);
         Assert.False(room.Controller.IsPrisonerDead);
+    }
+
+    [Fact]
+    public void A_built_levels_prisoner_wears_its_culprits_own_face_and_body()
+    {
+        foreach (var (index, script) in Tavrel.Content.Levels.LevelContent.Scripts)
+        {
+            var row = LevelCatalogue.All[index];
+            var culprit = Tavrel.Content.Levels.LevelStage.CulpritLookOf(script, row);
+            Assert.NotNull(culprit);
+            Assert.Equal(culprit, Tavrel.Content.Prisoner.PrisonerHeads.Looks[row.PrisonerHead]);
+            var woman = culprit!.Body == Tavrel.Content.Characters.BodyType.Woman;
+            Assert.True(woman == (row.Body == GenderType.Woman), $"{row.Path}: the room's body matches the culprit's");
+        }
     }
 
     [Fact]

@@ -130,25 +130,17 @@ public static class PrisonerTemplate
 
     private static void BuildHeads(Parts p, PrisonerBehaviour prisoner, CharacterDamageBehaviour damage, GameObject head)
     {
-        for (int i = 0; i < PrisonerHeads.Count; i++)
+        // Head ids that share a look share one drawn head, so the template holds each face once.
+        var built = new Dictionary<CharacterLook, (SpriteRenderer Head, Transform Brow)>();
+        foreach (var look in PrisonerHeads.Looks)
         {
-            var look = PrisonerHeads.Looks[i];
-            var hair = Sk(look.HairColor);
-            var headArt = Art(p, head, HeadParts.Head(look.Skin, look.Age), 14);
-            headArt.GameObject.Name = $"Head{i}";
-            if (HairParts.Back(look.Hair, hair) is { } back) Art(p, headArt.GameObject, back, 0, raw: true);
-            Art(p, headArt.GameObject, HeadParts.Ear(look.Skin), 15, raw: true);
-            if (HeadParts.FacialHair(look.FacialHair, hair) is { } beard) Art(p, headArt.GameObject, beard, 16, raw: true);
-            Art(p, headArt.GameObject, HeadParts.Nose(look.Skin, look.Age), 19, raw: true);
-            if (look.FacialHair is FacialHair.Moustache or FacialHair.Beard) Art(p, headArt.GameObject, HeadParts.Moustache(hair), 21, raw: true);
-            if (HairParts.Front(look.Hair, hair) is { } front) Art(p, headArt.GameObject, front, 22, raw: true);
-            headArt.GameObject.SetActive(false);
-            prisoner._headRenderers.Add(headArt);
-
-            var browColor = look.Hair is HairStyle.Bald ? Darken(SkinColor(look.Skin), 0.3f) : hair;
-            var brow = Art(p, head, FaceParts.Brow("sad", browColor), 18);
-            brow.GameObject.SetActive(false);
-            damage._eyebrowTransforms.Add(brow.Transform);
+            if (!built.TryGetValue(look, out var parts))
+            {
+                parts = (BuildHead(p, head, look, built.Count), BuildBrow(p, head, look));
+                built[look] = parts;
+            }
+            prisoner._headRenderers.Add(parts.Head);
+            damage._eyebrowTransforms.Add(parts.Brow);
         }
 
         // per stage: eyes and bruises together, and the mouth
@@ -225,6 +217,39 @@ public static class PrisonerTemplate
     }
 
     /// <summary>A sprite of the characters' parts on a bone, at the room's scale (raw: already under a scaled art object).</summary>
+    private static SpriteRenderer BuildHead(Parts p, GameObject head, CharacterLook look, int n)
+    {
+        var hair = Sk(look.HairColor);
+        var accent = Sk(look.Accent);
+        var headArt = Art(p, head, HeadParts.Head(look.Skin, look.Age), 14);
+        var go = headArt.GameObject;
+        go.Name = $"Head{n}";
+        if (HairParts.Back(look.Hair, hair) is { } back) Art(p, go, back, 0, raw: true);
+        Art(p, go, HeadParts.Ear(look.Skin), 15, raw: true);
+        if (look.Has(Accessory.Earrings)) Art(p, go, AccessoryParts.Earring(), 15, raw: true);
+        if (HeadParts.FacialHair(look.FacialHair, hair) is { } beard) Art(p, go, beard, 16, raw: true);
+        Art(p, go, HeadParts.Nose(look.Skin, look.Age), 19, raw: true);
+        if (look.FacialHair is FacialHair.Moustache or FacialHair.Beard) Art(p, go, HeadParts.Moustache(hair), 21, raw: true);
+        if (HairParts.Front(look.Hair, hair) is { } front) Art(p, go, front, 22, raw: true);
+        // what the culprit wore on the head comes along, so the face in the room is the face judged
+        if (look.Has(Accessory.Sunglasses)) Art(p, go, AccessoryParts.Glasses(true), 25, raw: true);
+        else if (look.Has(Accessory.Glasses)) Art(p, go, AccessoryParts.Glasses(false), 25, raw: true);
+        if (look.Has(Accessory.Mask)) Art(p, go, AccessoryParts.Mask(), 25, raw: true);
+        if (look.Has(Accessory.Cap)) Art(p, go, AccessoryParts.Cap(accent), 27, raw: true);
+        else if (look.Has(Accessory.Beanie)) Art(p, go, AccessoryParts.Beanie(accent), 27, raw: true);
+        else if (look.Has(Accessory.PoliceHat)) Art(p, go, AccessoryParts.PoliceHat(), 27, raw: true);
+        go.SetActive(false);
+        return headArt;
+    }
+
+    private static Transform BuildBrow(Parts p, GameObject head, CharacterLook look)
+    {
+        var browColor = look.Hair is HairStyle.Bald ? Darken(SkinColor(look.Skin), 0.3f) : Sk(look.HairColor);
+        var brow = Art(p, head, FaceParts.Brow("sad", browColor), 18);
+        brow.GameObject.SetActive(false);
+        return brow.Transform;
+    }
+
     private static SpriteRenderer Art(Parts p, GameObject bone, Sprite sprite, int order, Color? tint = null, bool raw = false)
     {
         var go = new GameObject(sprite.Name, bone.Transform);
