@@ -5,7 +5,7 @@ namespace Tavrel.Content.Art;
 public static partial class ArtKit
 {
     /// <summary>Full-screen 1080 × 1920 scenes; the floor where actors stand is y ≈ 1150–1500 from the top.</summary>
-    public static class Backgrounds
+    public static partial class Backgrounds
     {
         public const int Width = 1080, Height = 1920;
 

@@ -6,7 +6,7 @@ namespace Tavrel.Content.Art;
 public static partial class ArtKit
 {
     /// <summary>Separate props; standing ones have their pivot on the ground line (16 px above the bottom).</summary>
-    public static class Props
+    public static partial class Props
     {
         private static readonly Lazy<Sprite> _car = Standing("prop/car", 460, 240, StreetProps.Car);
         private static readonly Lazy<Sprite> _busStop = Standing("prop/bus_stop", 320, 440, StreetProps.BusStop);

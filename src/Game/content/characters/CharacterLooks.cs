@@ -4,7 +4,7 @@ using static Tavrel.Content.Characters.CharacterPalette;
 namespace Tavrel.Content.Characters;
 
 /// <summary>Named looks the levels cast as culprits, victims and passers-by.</summary>
-public static class CharacterLooks
+public static partial class CharacterLooks
 {
     public static readonly CharacterLook Thief = new()
     {
