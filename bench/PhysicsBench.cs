@@ -5,7 +5,7 @@ using Glimward.Engine.Physics;
 
 namespace Glimward.Bench;
 
-/// <summary>Physics step cost: one 12-part ragdoll, then 4 ragdolls with 50 small bodies, and allocation per step.</summary>
+/// <summary>Physics step cost in a closed room: one 12-part ragdoll, then 4 ragdolls with 50 small bodies, and allocation per step.</summary>
 public static class PhysicsBench
 {
     private static readonly (string? Parent, Vector2 At, Vector2 Size)[] Parts =
@@ -28,9 +28,11 @@ public static class PhysicsBench
     {
         using var host = new HeadlessHost(seed: 1);
         var physics = Physics2D.For(host.World);
-        var floor = new GameObject("floor");
-        floor.Transform.Position = new Vector3(0, -0.5f, 0);
-        floor.AddComponent<BoxCollider2D>().Size = new Vector2(40, 1);
+        // a closed room, as in the game: bodies stay in play instead of falling for ever
+        Wall("floor", new Vector2(0, -1), new Vector2(40, 2));
+        Wall("ceiling", new Vector2(0, 21), new Vector2(40, 2));
+        Wall("left", new Vector2(-11, 10), new Vector2(2, 24));
+        Wall("right", new Vector2(11, 10), new Vector2(2, 24));
         var torsos = new List<Rigidbody2D>();
         for (int r = 0; r < ragdolls; r++) torsos.Add(BuildRagdoll(physics, new Vector2(-6 + r * 4, 3)));
         for (int i = 0; i < smallBodies; i++)
@@ -55,6 +57,13 @@ public static class PhysicsBench
             physics.Step(0.02f);
         }
         FrameStats.Print(name, FrameStats.Measure(Step, warmup: 300, frames: 2000));
+    }
+
+    private static void Wall(string name, Vector2 centre, Vector2 size)
+    {
+        var go = new GameObject(name);
+        go.Transform.Position = new Vector3(centre, 0);
+        go.AddComponent<BoxCollider2D>().Size = size;
     }
 
     private static Rigidbody2D BuildRagdoll(PhysicsWorld2D physics, Vector2 origin)

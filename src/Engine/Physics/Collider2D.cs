@@ -23,6 +23,8 @@ public abstract class Collider2D : Behaviour
     internal readonly int _id = Interlocked.Increment(ref _nextId);
     internal readonly List<Fixture> _fixtures = new(1);
     internal readonly List<Shape> _shapeScratch = new(3);
+    /// <summary>One distance proxy per fixture, in the same order, for allocation-free overlap tests.</summary>
+    internal readonly List<DistanceProxy> _proxies = new(1);
     internal PhysicsWorld2D? _physics;
     internal Rigidbody2D? _attached;
     internal Body? _host;

@@ -27,14 +27,28 @@ internal static class PhysicsMath
     /// <summary>Maps points of <paramref name="world"/>'s local space into the frame of a rigid pose.</summary>
     public static Matrix3x2 Relative(in Matrix4x4 world, Vector2 framePosition, float frameAngle)
     {
-        Matrix3x2.Invert(Rigid(framePosition, frameAngle), out var inv);
-        return PlaneAffine(world) * inv;
+        // Subtract the frame's origin before turning: a shape on the body's own object then sits at exactly zero
+        // wherever the body is, instead of at the rounding noise of two large coordinates that cancel.
+        var m = PlaneAffine(world);
+        m.M31 -= framePosition.X;
+        m.M32 -= framePosition.Y;
+        return m * Matrix3x2.CreateRotation(-frameAngle);
     }
 
-    public static bool Near(in Matrix3x2 a, in Matrix3x2 b, float eps = 1e-5f) =>
-        MathF.Abs(a.M11 - b.M11) < eps && MathF.Abs(a.M12 - b.M12) < eps &&
-        MathF.Abs(a.M21 - b.M21) < eps && MathF.Abs(a.M22 - b.M22) < eps &&
-        MathF.Abs(a.M31 - b.M31) < eps && MathF.Abs(a.M32 - b.M32) < eps;
+    /// <summary>
+    /// True when two shape placements match. The offsets are compared relative to <paramref name="scale"/> (the
+    /// size of the coordinates they came from), since a float carries about seven significant digits.
+    /// </summary>
+    public static bool Near(in Matrix3x2 a, in Matrix3x2 b, float scale = 1f, float eps = 1e-5f)
+    {
+        float offsetEps = eps * MathF.Max(1f, scale);
+        return MathF.Abs(a.M11 - b.M11) < eps && MathF.Abs(a.M12 - b.M12) < eps &&
+            MathF.Abs(a.M21 - b.M21) < eps && MathF.Abs(a.M22 - b.M22) < eps &&
+            MathF.Abs(a.M31 - b.M31) < offsetEps && MathF.Abs(a.M32 - b.M32) < offsetEps;
+    }
+
+    /// <summary>The size of a plane position's coordinates, for <see cref="Near"/>.</summary>
+    public static float Magnitude(Vector2 p) => MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y));
 
     /// <summary>An angle difference wrapped into (−π, π].</summary>
     public static float WrapPi(float a)

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Glimward.Engine.Core;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AWorld = nkast.Aether.Physics2D.Dynamics.World;
@@ -25,6 +27,8 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
     private bool _structureDirty;
     private bool _bodyOrderDirty;
     private bool _stepping;
+    private bool _needsSweep;
+    private static readonly object SweepSwitch = new();
     private Body? _ground;
     private short _nextGroup;
     private static readonly Comparison<Rigidbody2D> ByDepth = (a, b) => Depth(a.Transform).CompareTo(Depth(b.Transform));
@@ -65,11 +69,17 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
     public void Step(float dt)
     {
         if (dt <= 0f) return;
+        _needsSweep = false;
         Sync(dt, forStep: true);
         _stepping = true;
         try
         {
-            _aether.Step(dt, ref _iterations);
+            // The library keeps its continuous-collision switch process-wide; worlds of parallel hosts take turns.
+            lock (SweepSwitch)
+            {
+                Settings.ContinuousPhysics = _needsSweep;
+                _aether.Step(dt, ref _iterations);
+            }
             _aether.ClearForces(); // forces act for one step only
         }
         finally { _stepping = false; }
@@ -112,6 +122,7 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
                 if (c._host != body) continue;
                 ForgetTriggerPairs(c);
                 c._fixtures.Clear();
+                c._proxies.Clear();
                 c._host = null;
                 c._attached = null;
                 c._shapeDirty = true;
@@ -270,6 +281,7 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
             var f = host.CreateFixture(shape);
             c.ApplyFixtureSettings(f);
             c._fixtures.Add(f);
+            c._proxies.Add(new DistanceProxy(shape, 0));
         }
         c._shapeScratch.Clear();
         c._seenVersion = c.Transform.Version;
@@ -282,6 +294,7 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
         if (c._host is not null && c._host.World is not null)
             foreach (var f in c._fixtures) c._host.Remove(f);
         c._fixtures.Clear();
+        c._proxies.Clear();
         c._host = null;
     }
 
@@ -295,13 +308,13 @@ public sealed partial class PhysicsWorld2D : IFrameSystem
         {
             PhysicsMath.PlanePose(c._attached.Transform.LocalToWorldMatrix, out var bp, out float ba);
             var rel = PhysicsMath.Relative(world, bp, ba);
-            if (!PhysicsMath.Near(rel, c._toHost) || c.OutlineChanged()) { Rebuild(c, c._attached); return; }
+            if (!PhysicsMath.Near(rel, c._toHost, PhysicsMath.Magnitude(bp)) || c.OutlineChanged()) { Rebuild(c, c._attached); return; }
         }
         else
         {
             PhysicsMath.PlanePose(world, out var p, out float a);
             var rel = PhysicsMath.Relative(world, p, a);
-            if (!PhysicsMath.Near(rel, c._toHost) || c.OutlineChanged()) { Rebuild(c, null); return; }
+            if (!PhysicsMath.Near(rel, c._toHost, PhysicsMath.Magnitude(p)) || c.OutlineChanged()) { Rebuild(c, null); return; }
             c._ownBody!.SetTransform(PhysicsMath.ToA(p), a);
         }
         c._seenVersion = t.Version;

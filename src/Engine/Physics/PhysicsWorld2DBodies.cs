@@ -13,6 +13,11 @@ public sealed partial class PhysicsWorld2D
     private const float KinematicTeleportDistance = 1f;
     private const float KinematicTeleportAngle = MathF.PI / 4f;
 
+    // Sweeping against static geometry is needed only while a body moves fast: slower than this, a step's
+    // discrete contact keeps even a foot out of the floor. The library's sweep makes garbage on every step it
+    // runs, so steps where everything moves slower go without it.
+    private const float SweptSpeed = 3.5f;
+
     private void SyncBody(Rigidbody2D rb, float dt, bool forStep)
     {
         var body = rb._body;
@@ -44,6 +49,8 @@ public sealed partial class PhysicsWorld2D
         if (!forStep) return;
 
         bool dynamic = rb.BodyType == RigidbodyType2D.Dynamic;
+        if (dynamic && body.Awake && (body.IsBullet || body.LinearVelocity.LengthSquared() > SweptSpeed * SweptSpeed))
+            _needsSweep = true;
         float gs = rb.GravityScale;
         if (dynamic && gs != 1f && gs != 0f && body.Awake)
             body.ApplyForce(_aether.Gravity * (gs * body.Mass));

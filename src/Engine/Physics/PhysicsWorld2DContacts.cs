@@ -28,6 +28,7 @@ public sealed partial class PhysicsWorld2D
     private QueryReportFixtureDelegate _triggerQuery = null!;
     private Collider2D? _queryTrigger;
     private Fixture? _queryFixture;
+    private int _queryProxy;
     private ATransform _queryXf;
 
     private void InitContacts()
@@ -128,9 +129,11 @@ public sealed partial class PhysicsWorld2D
             if (!c.IsTrigger || !c.InWorld) continue;
             _queryTrigger = c;
             c._host!.GetTransform(out _queryXf);
-            foreach (var f in c._fixtures)
+            for (int k = 0; k < c._fixtures.Count; k++)
             {
+                var f = c._fixtures[k];
                 _queryFixture = f;
+                _queryProxy = k;
                 f.Shape.ComputeAABB(out AABB aabb, ref _queryXf, 0);
                 _aether.QueryAABB(_triggerQuery, ref aabb);
             }
@@ -157,7 +160,9 @@ public sealed partial class PhysicsWorld2D
         long key = Key(t, o);
         if (_triggerNow.Contains(key)) return true;
         o._host!.GetTransform(out ATransform xo);
-        if (Collision.TestOverlap(_queryFixture!.Shape, 0, other.Shape, 0, ref _queryXf, ref xo))
+        int k = o._fixtures.IndexOf(other);
+        if (k < 0) return true;
+        if (ShapeOverlap.Test(t._proxies[_queryProxy], ref _queryXf, o._proxies[k], ref xo))
         {
             _triggerNow.Add(key);
             _byId[t._id] = t;

@@ -21,7 +21,9 @@ public sealed partial class PhysicsWorld2D
     private Vector2 _qPoint;
     private float _qRadius;
     private int _qMask;
-    private PolygonShape? _qBox;
+    private DistanceProxy _qBox;
+    private PolygonShape? _qBoxShape;
+    private Vector2 _qBoxHalf;
     private ATransform _qBoxXf;
     private RaycastHit2D _rayBest;
     private float _rayLength;
@@ -127,9 +129,15 @@ public sealed partial class PhysicsWorld2D
         _qMask = layerMask;
         var half = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * 0.5f;
         half = Vector2.Max(half, new Vector2(1e-4f));
-        _qBox = new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y), 1f);
+        // callers ask with a few fixed sizes: the box and its proxy are made again only when the size changes
+        if (_qBoxShape is null || half != _qBoxHalf)
+        {
+            _qBoxShape = new PolygonShape(PolygonTools.CreateRectangle(half.X, half.Y), 1f);
+            _qBox = new DistanceProxy(_qBoxShape, 0);
+            _qBoxHalf = half;
+        }
         _qBoxXf = new ATransform(PhysicsMath.ToA(point), angle * Core.Mathf.Deg2Rad);
-        _qBox.ComputeAABB(out AABB aabb, ref _qBoxXf, 0);
+        _qBoxShape.ComputeAABB(out AABB aabb, ref _qBoxXf, 0);
         _aether.QueryAABB(_boxQuery, ref aabb);
         SortHits();
     }
@@ -138,7 +146,8 @@ public sealed partial class PhysicsWorld2D
     {
         if (f.Tag is not Collider2D c || !c.InWorld || (_qMask & (1 << LayerOf(c))) == 0) return true;
         f.Body.GetTransform(out ATransform xf);
-        if (Collision.TestOverlap(_qBox!, 0, f.Shape, 0, ref _qBoxXf, ref xf))
+        int k = c._fixtures.IndexOf(f);
+        if (k >= 0 && ShapeOverlap.Test(_qBox, ref _qBoxXf, c._proxies[k], ref xf))
             AddHit(c, ShapeDistance.PointToShape(f.Shape, ref xf, _qPoint, c.PolygonInflation));
         return true;
     }

@@ -52,7 +52,7 @@ public sealed class Rigidbody2D : Component
     public float LinearDrag { get => _linearDrag; set { _linearDrag = MathF.Max(0f, value); Refresh(); } }
     public float AngularDrag { get => _angularDrag; set { _angularDrag = MathF.Max(0f, value); Refresh(); } }
     public bool FreezeRotation { get => _freezeRotation; set { _freezeRotation = value; Refresh(); } }
-    /// <summary>Continuous collision against other moving bodies too (fast projectiles); static geometry is always continuous.</summary>
+    /// <summary>Continuous collision against other moving bodies too (fast projectiles); other bodies sweep against static geometry only when fast.</summary>
     public bool IsBullet { get => _isBullet; set { _isBullet = value; Refresh(); } }
 
     /// <summary>Bodies sharing a negative group never collide with each other (one ragdoll); 0 = no group.</summary>

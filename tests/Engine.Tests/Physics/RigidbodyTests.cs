@@ -135,4 +135,27 @@ public class RigidbodyTests
         Assert.Equal(0, s.Physics.ColliderCount);
         Assert.Empty(Physics2D.OverlapCircleAll(Vector2.Zero, 5f));
     }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(3000f, -2500f)]
+    public void A_moving_bodys_shapes_are_built_once_wherever_it_is(float x, float y)
+    {
+        using var s = new PhysicsScene();
+        var go = s.Box("crate", new Vector2(x, y), new Vector2(0.5f, 0.5f), RigidbodyType2D.Dynamic);
+        var child = new GameObject("handle", go.Transform);
+        child.Transform.LocalPosition = new Vector3(0.4f, 0.1f, 0f);
+        child.AddComponent<CircleCollider2D>().Radius = 0.1f;
+        var rb = go.GetComponent<Rigidbody2D>()!;
+        rb.GravityScale = 0f;
+        rb.Velocity = new Vector2(1.5f, 0.5f);
+        rb.AngularVelocity = 90f;
+        s.Steps(1);
+        var box = go.GetComponent<Collider2D>()!._fixtures[0];
+        var ball = child.GetComponent<Collider2D>()!._fixtures[0];
+        s.Steps(100);
+        Assert.True(rb.Transform.Position.X > x + 2f, "the body moved");
+        Assert.Same(box, go.GetComponent<Collider2D>()!._fixtures[0]);
+        Assert.Same(ball, child.GetComponent<Collider2D>()!._fixtures[0]);
+    }
 }
