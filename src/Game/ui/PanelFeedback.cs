@@ -2,6 +2,7 @@ using System.Numerics;
 using Glimward.Engine.Audio;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
+using Glimward.Engine.Rendering.Particles;
 using Tavrel.Content.Sound;
 using Tavrel.Scripts.Data;
 
@@ -18,7 +19,14 @@ public static class PanelFeedback
         source.PlayOneShot(SoundBank.Get(sound), volume);
     }
 
-    /// <summary>Starts a particle effect at a world point, at the scene's root so it outlives the panel that asked.</summary>
-    public static GameObject Burst(Template effect, Vector3 worldPosition) =>
-        effect.Instantiate(null, worldPosition with { Z = 0f }, Quaternion.Identity);
+    /// <summary>
+    /// Starts a particle effect at a world point, at the scene's root so it outlives the panel that asked; it removes
+    /// itself when its particles are gone.
+    /// </summary>
+    public static GameObject Burst(Template effect, Vector3 worldPosition)
+    {
+        var go = effect.Instantiate(null, worldPosition with { Z = 0f }, Quaternion.Identity);
+        go.AddComponent<DestroyWhenFinished>();
+        return go;
+    }
 }

@@ -229,4 +229,21 @@ public class ParticleSystemTests
         Assert.Equal(1f, fade.Evaluate(0.3f).A);
         Assert.Equal(0.5f, fade.Evaluate(0.75f).A, 4);
     }
+
+    [Fact]
+    public void A_one_shot_effect_marked_to_go_is_destroyed_once_its_last_particle_dies_and_not_before()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("burst");
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.Sprite = ParticleSprites.SoftDot;
+        ps.Duration = 0.2f;
+        ps.StartLifetime = new FloatRange(1f, 1f);
+        ps.Bursts.Add(new ParticleBurst(0f, 5));
+        go.AddComponent<DestroyWhenFinished>();
+        host.RunFor(0.6f);
+        Assert.True(go.IsAlive, "particles still fly");
+        host.RunFor(0.6f);
+        Assert.False(go.IsAlive);
+    }
 }
