@@ -13,6 +13,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
     ["skeletons"] = SkeletonBench.Run,
     ["level"] = LevelFrameBench.Run,
+    ["menu"] = MenuBench.Run,
     ["punishment"] = PunishmentBench.Run,
     ["punishment-shots"] = PunishmentShots.Run,
 };
