@@ -32,10 +32,11 @@ public static class PlayerData
         set => Prefs.SetInt(nameof(CurrentKarmaCharacterId), value);
     }
 
+    /// <summary>The coins, always within <see cref="CoinBalance"/>'s range: a damaged stored value reads as the nearest end.</summary>
     public static int PlayerMoney
     {
-        get => Prefs.GetInt(nameof(PlayerMoney), 50);
-        set => Prefs.SetInt(nameof(PlayerMoney), value);
+        get => CoinBalance.Clamp(Prefs.GetInt(nameof(PlayerMoney), 50));
+        set => Prefs.SetInt(nameof(PlayerMoney), CoinBalance.Clamp(value));
     }
 
     public static int KarmaLevelBaseIndex

@@ -121,7 +121,7 @@ public sealed partial class PunishmentController : Behaviour
     {
         _punishmentPanel?.ActivateCheckMark();
         yield return new WaitForSeconds(3f);
-        PlayerData.PlayerMoney += VisitReward;
+        CoinBalance.Credit(VisitReward);
         _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         _punishmentPanel?.GoToClaimScreen();
     }
@@ -176,9 +176,9 @@ public sealed partial class PunishmentController : Behaviour
         int index = _punishmentWeaponDatas.FindIndex(d => d.Id == data.Id);
         if (index < 0) return;
         var entry = _punishmentWeaponDatas[index];
-        if (PlayerData.PlayerMoney < entry.Price) return;
+        if (!CoinBalance.CanAfford(entry.Price)) return;
         _punishmentPanel?.MyGameManager?.AnalyticsManager?.TrackAdjustEvent(string.Format(UnlockEventFormat, index + 1));
-        PlayerData.PlayerMoney -= entry.Price;
+        CoinBalance.TrySpend(entry.Price);
         _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         entry.IsPurchased = true;
         foreach (var d in _punishmentWeaponDatas) d.IsSelected = false;
