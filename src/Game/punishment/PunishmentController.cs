@@ -212,7 +212,14 @@ public sealed partial class PunishmentController : Behaviour
             PlayerData.PlayerWeaponData = Punishment.PlayerWeaponData.Serialize(_initialPunishmentWeaponDataContainer);
             parsed = Punishment.PlayerWeaponData.Parse(PlayerData.PlayerWeaponData, out _) ?? new PunishmentWeaponDataContainer();
         }
-        _punishmentWeaponDatas = parsed.PunishmentWeaponDatas;
+        // A build with other weapons than the stored ones must still open the room with something in hand.
+        _punishmentWeaponDatas = PunishmentWeaponDataReconciler.Reconcile(parsed.PunishmentWeaponDatas,
+            _initialPunishmentWeaponDataContainer, out var change);
+        if (change is not null)
+        {
+            Log.Warning(PunishmentWeaponDataReconciler.ReconciledMessage + ": " + change);
+            SaveWeaponDatas();
+        }
     }
 
     private (int HeadId, GenderType Gender) LooksOf(List<LevelData>? levels)
