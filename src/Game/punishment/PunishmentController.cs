@@ -75,9 +75,11 @@ public sealed partial class PunishmentController : Behaviour
         _currentPrisonerBehaviour = prisoner;
 
         int levelId = PlayerData.CurrentLevelId;
-        var levels = punishmentPanel.MyGameManager?.LevelManager?.LevelDataList;
+        var manager = punishmentPanel.MyGameManager?.LevelManager;
+        var levels = manager?.LevelDataList;
         int count = levels?.Count ?? LevelCatalogue.All.Count;
-        _firstLevelIndex = levelId == 0 ? count - 1 : levelId - 1;
+        // The level just played: the built one before the stored index (entries not built yet are passed over).
+        _firstLevelIndex = manager?.PreviousLevelIndex ?? (levelId == 0 ? count - 1 : levelId - 1);
         _firstLevelIndex = Math.Clamp(_firstLevelIndex, 0, Math.Max(0, count - 1));
         var (headId, gender) = LooksOf(levels);
         if (prisoner is not null)
