@@ -97,6 +97,10 @@ public class LevelIndexAgreementTests
         Assert.Equal(All[judged].Path, gm.LevelManager!.levelFolderName);
 
         gm.LevelManager.DestroyCurrentLevel();
+        // the karma sequence meets the culprit of the level just played, as the room does
+        var culprit = gm.LevelManager.LevelDataList[judged].LevelDataModel.KarmaPrefabObject;
+        Assert.NotNull(culprit);
+        Assert.Same(culprit, gm.KarmaController!.GetDesiredSkeletonAnimation(PlayerData.CurrentLevelId - 1));
         gm.State = GameState.Punishment;
         run.Host.Step();
         Assert.Equal(judged, gm.UiManager!.PunishmentPanel!.PunishmentController!.FirstLevelIndex);
