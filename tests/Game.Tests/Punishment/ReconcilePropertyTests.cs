@@ -21,6 +21,36 @@ public class ReconcilePropertyTests
         Gen.Select(Gen.Int[-2, 6], Gen.Bool, Gen.Bool, Gen.Int, (id, owned, selected, price) =>
             new PunishmentWeaponData { Id = id, IsPurchased = owned, IsSelected = selected, Price = price, Name = "x" });
 
+    private static readonly string[] Members =
+        ["PunishmentWeaponDatas", "IsSelected", "IsPurchased", "Id", "Name", "Price", "WeaponSprite", "name", "x"];
+
+    /// <summary>JSON of any shape, biased towards the stored catalogue's own member names.</summary>
+    private static Gen<string> Json(int depth)
+    {
+        var leaf = Gen.OneOf(Gen.Const("null"), Gen.Const("true"), Gen.Const("false"), Gen.Const("1e999"), Gen.Const("-0.5"),
+            Gen.Long.Select(l => l.ToString()), Gen.Const("\"\""), Gen.Const("\"Brick\""));
+        if (depth == 0) return leaf;
+        var inner = Json(depth - 1);
+        var array = inner.Array[0, 4].Select(items => "[" + string.Join(",", items) + "]");
+        var member = Gen.Select(Gen.Int[0, Members.Length - 1], inner, (n, v) => "\"" + Members[n] + "\":" + v);
+        var obj = member.Array[0, 6].Select(members => "{" + string.Join(",", members) + "}");
+        return Gen.Frequency((1, leaf), (2, array), (5, obj));
+    }
+
+    [Fact]
+    public void Any_stored_text_parses_without_throwing_and_reconciles_to_the_menu()
+    {
+        Json(4).Sample(text =>
+        {
+            var parsed = PlayerWeaponData.Parse(text, out _);
+            if (parsed is null) return;
+            Assert.All(parsed.PunishmentWeaponDatas, d => Assert.InRange(d.Price, 0, CoinBalance.Max));
+            var live = PunishmentWeaponDataReconciler.Reconcile(parsed.PunishmentWeaponDatas, Content(), out _);
+            Assert.Equal(Content().PunishmentWeaponDatas.Count, live.Count);
+            Assert.Single(live, d => d.IsSelected && d.IsPurchased);
+        }, iter: 2000);
+    }
+
     [Fact]
     public void Any_stored_list_gives_the_menu_with_one_owned_weapon_in_hand_and_keeps_what_was_owned()
     {
