@@ -59,7 +59,7 @@ public static class LevelFrameBench
         var playable = LevelCatalogue.Playable;
         int index = -1;
         for (int i = 0; i < playable.Count && index < 0; i++)
-            if (playable[i].Kind == LevelType.Normal) index = i;
+            if (playable[i].Kind == LevelType.Normal) index = playable[i].Index;
         bool standIn = index < 0;
         if (standIn) gm.LevelManager!.levelDataList = new List<LevelData> { LevelFrameBenchLevel.Register() };
         PlayerData.CurrentLevelId = Math.Max(0, index);

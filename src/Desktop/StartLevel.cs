@@ -19,13 +19,20 @@ public static class StartLevel
         return $"--level {index} is outside the playable catalogue (0 to {playable.Count - 1}): {names}";
     }
 
-    /// <summary>Writes the stored level index into the data folder's preferences.</summary>
+    /// <summary>Writes playable entry <paramref name="index"/> as the stored level index (a catalogue index) into the data folder.</summary>
     public static void Store(string dataFolder, int index)
     {
         Directory.CreateDirectory(dataFolder);
         using var store = PreferenceStore.Open(dataFolder);
-        store.SetInt(nameof(PlayerData.CurrentLevelId), index);
+        StoreLevel(store, LevelCatalogue.Playable[index].Index);
         store.Save();
+    }
+
+    /// <summary>Stores catalogue index <paramref name="catalogueIndex"/> as the level to play, marked as a catalogue index.</summary>
+    public static void StoreLevel(PreferenceStore store, int catalogueIndex)
+    {
+        store.SetInt(nameof(PlayerData.CurrentLevelId), catalogueIndex);
+        store.SetInt(PlayerData.LevelIndexSchemeKey, PlayerData.CatalogueIndexScheme);
     }
 
     /// <summary>Checks and stores <paramref name="index"/> when given; returns 2 with the reason on stderr when it is out of range, else 0.</summary>

@@ -28,10 +28,10 @@ public class PlayerDataTests
     public void Values_are_stored_under_their_own_names_without_range_checks()
     {
         using var run = new GameRun();
-        PlayerData.PlayerMoney = -7;
+        PlayerData.PlayerMoney = 7;
         PlayerData.CurrentLevelId = 99;
         PlayerData.PlayerWeaponData = "[]";
-        Assert.Equal(-7, Prefs.GetInt("PlayerMoney"));
+        Assert.Equal(7, Prefs.GetInt("PlayerMoney"));
         Assert.Equal(99, Prefs.GetInt("CurrentLevelId"));
         Assert.Equal("[]", Prefs.GetString("PlayerWeaponData"));
         Prefs.SetInt("IsMusicOnOrOff", 0);

@@ -40,7 +40,7 @@ public static class KarmaSheets
                 {
                     store.SetInt(nameof(PlayerData.KarmaLevelBaseIndex), index);
                     // The culprit is the level before the stored one.
-                    store.SetInt(nameof(PlayerData.CurrentLevelId), playable.Count == 0 ? 0 : (culprit + 1) % playable.Count);
+                    StartLevel.StoreLevel(store, playable.Count == 0 ? 0 : (playable[culprit].Index + 1) % LevelCatalogue.All.Count);
                 },
                 gm =>
                 {

@@ -21,13 +21,13 @@ public static class LevelSheets
         {
             var entry = playable[i];
             if (entry.Kind != LevelType.Normal) continue;
-            int index = i;
+            int index = entry.Index;
             string stem = $"level-{entry.Number:00}";
             GallerySheet Page(string moment, float at) => GameSheet.Moment($"{stem}-{moment}",
                 $"Level {entry.Number} · {entry.Culprit} · {moment}", at,
                 store =>
                 {
-                    store.SetInt(nameof(PlayerData.CurrentLevelId), index);
+                    StartLevel.StoreLevel(store, index);
                     store.SetInt(nameof(PlayerData.IsKarmaTutorialDone), 1);
                     store.SetInt(nameof(PlayerData.IsPunishTutorialDone), 1);
                 },

@@ -105,8 +105,9 @@ internal static class AtlasCache
                 var f = line.Split(' ', 7);
                 if (f.Length < 7) return null;
                 int page = Int(f[1]), x = Int(f[2]), y = Int(f[3]), w = Int(f[4]), h = Int(f[5]);
+                // Compared by subtraction: a sum of two large numbers would wrap and pass.
                 if (page < 0 || page >= pages.Count || w <= 0 || h <= 0 || x < 0 || y < 0
-                    || x + w > pages[page].Width || y + h > pages[page].Height) return null;
+                    || w > pages[page].Width - x || h > pages[page].Height - y) return null;
                 entries.Add((f[6], page, x, y, w, h));
             }
             else return null;

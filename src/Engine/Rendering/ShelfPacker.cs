@@ -81,7 +81,7 @@ public sealed class ShelfPacker
                 || !int.TryParse(f[0], NumberStyles.None, CultureInfo.InvariantCulture, out int y)
                 || !int.TryParse(f[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
                 || !int.TryParse(f[2], NumberStyles.None, CultureInfo.InvariantCulture, out int c)
-                || y + h > top || c > width) return null;
+                || y > top || h > top - y || c > width) return null;
             packer._shelves.Add(new Shelf(y, h, c));
         }
         return packer;

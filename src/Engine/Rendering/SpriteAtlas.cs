@@ -25,6 +25,7 @@ public sealed class SpriteAtlas : IDisposable
     private readonly List<KeyValuePair<string, AtlasRegion>> _keyOrder = new();
     private readonly Dictionary<string, int> _occurrences = new();
     private readonly EngineLog? _log;
+    private bool _sizeMismatchReported;
 
     public float Scale { get; }
     public string ContentVersion { get; }
@@ -116,8 +117,14 @@ public sealed class SpriteAtlas : IDisposable
         _occurrences.TryGetValue(baseKey, out int n);
         _occurrences[baseKey] = n + 1;
         string key = baseKey + "#" + n;
-        if (!_byKey.TryGetValue(key, out var region))
+        if (!_byKey.TryGetValue(key, out var region) || !HasRasterSize(region, sprite))
         {
+            // A cached entry of another size would show the sprite squashed or empty for good: draw it again.
+            if (region is not null && !_sizeMismatchReported)
+            {
+                _log?.Warning($"sprite atlas cache entry '{key}' has the wrong size; redrawing it");
+                _sizeMismatchReported = true;
+            }
             region = Rasterize(sprite);
             AddKey(key, region);
             IsDirty = true;
@@ -128,18 +135,35 @@ public sealed class SpriteAtlas : IDisposable
 
     private void AddKey(string key, AtlasRegion region)
     {
+        if (_byKey.TryGetValue(key, out var old))
+        {
+            int at = _keyOrder.FindIndex(p => ReferenceEquals(p.Value, old));
+            if (at >= 0) _keyOrder.RemoveAt(at);
+        }
         _byKey[key] = region;
         _keyOrder.Add(new(key, region));
     }
 
-    private AtlasRegion Rasterize(Sprite sprite)
+    private bool HasRasterSize(AtlasRegion region, Sprite sprite)
+    {
+        RasterSize(sprite, out int w, out int h);
+        return region.Width == w && region.Height == h;
+    }
+
+    // The pixel size a sprite takes at this atlas's scale; very large sprites are scaled down to fit a page.
+    private void RasterSize(Sprite sprite, out int w, out int h)
     {
         float scale = Scale;
         int limit = MaxPageSize - 2 * Padding;
         float largest = MathF.Max(sprite.Width, sprite.Height) * scale;
         if (largest > limit) scale *= limit / largest;
-        int w = Math.Clamp((int)MathF.Ceiling(sprite.Width * scale - 0.01f), 1, limit);
-        int h = Math.Clamp((int)MathF.Ceiling(sprite.Height * scale - 0.01f), 1, limit);
+        w = Math.Clamp((int)MathF.Ceiling(sprite.Width * scale - 0.01f), 1, limit);
+        h = Math.Clamp((int)MathF.Ceiling(sprite.Height * scale - 0.01f), 1, limit);
+    }
+
+    private AtlasRegion Rasterize(Sprite sprite)
+    {
+        RasterSize(sprite, out int w, out int h);
 
         var page = PlaceOnPage(w, h, out int x, out int y);
         using (var canvas = new SKCanvas(page.Pixels))

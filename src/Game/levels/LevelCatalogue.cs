@@ -7,7 +7,8 @@ namespace Tavrel.Scripts.Levels;
 /// <summary>
 /// Every level of the game, in play order: four chapters of nine. Find a level here by its number or story, then
 /// open the file that registers its template at <see cref="LevelCatalogueEntry.Path"/>. A level file that registers
-/// its template joins <see cref="Playable"/> without any other change.
+/// its template joins <see cref="Playable"/> without any other change. The stored level index is an index into
+/// <see cref="All"/>; entries not built yet are passed over in play and listed as coming soon.
 /// </summary>
 public static class LevelCatalogue
 {
@@ -75,8 +76,8 @@ public static class LevelCatalogue
     internal static IReadOnlyList<LevelCatalogueEntry> PlayableBy(Func<LevelCatalogueEntry, bool> isBuilt) =>
         All.Where(isBuilt).ToArray();
 
-    /// <summary>The playable levels as the level manager's list.</summary>
-    public static List<LevelData> PlayableLevelData() => Playable.Select(e => e.ToLevelData()).ToList();
+    /// <summary>Every level as the level manager's list: its index is the stored level index, built or not.</summary>
+    public static List<LevelData> AllLevelData() => All.Select(e => e.ToLevelData()).ToList();
 
     /// <summary>The row with this 1-based level number, or null.</summary>
     public static LevelCatalogueEntry? ByNumber(int number) => All.FirstOrDefault(e => e.Number == number);

@@ -14,10 +14,22 @@ public static class PlayerData
     /// <summary>Raised after <see cref="IsMusicOnOrOff"/> is stored, with true exactly when the new value is 1.</summary>
     public static event Action<bool>? OnMusicToggled;
 
+    /// <summary>
+    /// Preference key that marks <see cref="CurrentLevelId"/> as an index into the whole catalogue. Saves without it
+    /// come from builds that counted only the levels built so far; the level manager moves them over once.
+    /// </summary>
+    public const string LevelIndexSchemeKey = "LevelIndexScheme";
+    public const int CatalogueIndexScheme = 1;
+
+    /// <summary>Index into the whole level catalogue of the level to play next (every writer marks the save as such).</summary>
     public static int CurrentLevelId
     {
         get => Prefs.GetInt(nameof(CurrentLevelId), 0);
-        set => Prefs.SetInt(nameof(CurrentLevelId), value);
+        set
+        {
+            Prefs.SetInt(nameof(CurrentLevelId), value);
+            Prefs.SetInt(LevelIndexSchemeKey, CatalogueIndexScheme);
+        }
     }
 
     public static int CurrentPlayedLevelId
@@ -32,10 +44,11 @@ public static class PlayerData
         set => Prefs.SetInt(nameof(CurrentKarmaCharacterId), value);
     }
 
+    /// <summary>The coins, always within <see cref="CoinBalance"/>'s range: a damaged stored value reads as the nearest end.</summary>
     public static int PlayerMoney
     {
-        get => Prefs.GetInt(nameof(PlayerMoney), 50);
-        set => Prefs.SetInt(nameof(PlayerMoney), value);
+        get => CoinBalance.Clamp(Prefs.GetInt(nameof(PlayerMoney), 50));
+        set => Prefs.SetInt(nameof(PlayerMoney), CoinBalance.Clamp(value));
     }
 
     public static int KarmaLevelBaseIndex

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using Glimward.Engine.Content;
 using Glimward.Engine.Rendering;
+using Tavrel.Scripts.Data;
 
 namespace Tavrel.Scripts.Punishment;
 
@@ -60,9 +61,10 @@ public static class PlayerWeaponData
                 {
                     IsSelected = Bool(e, "IsSelected"),
                     IsPurchased = Bool(e, "IsPurchased"),
-                    Id = Int(e, "Id"),
+                    // An Id that is not a 32-bit number addresses no weapon; a price out of range is clamped.
+                    Id = Int(e, "Id", -1),
                     Name = e.TryGetProperty("Name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : "",
-                    Price = Int(e, "Price"),
+                    Price = Price(e),
                     WeaponSprite = SpriteOf(e),
                 });
             }
@@ -87,8 +89,14 @@ public static class PlayerWeaponData
     private static bool Bool(JsonElement e, string name) =>
         e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.True;
 
-    private static int Int(JsonElement e, string name) =>
-        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : 0;
+    private static int Int(JsonElement e, string name, int fallback) =>
+        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : fallback;
+
+    private static int Price(JsonElement e) =>
+        !e.TryGetProperty("Price", out var v) || v.ValueKind != JsonValueKind.Number ? 0
+        : v.TryGetInt64(out var l) ? CoinBalance.Clamp(l)
+        : v.TryGetDouble(out var d) && !double.IsNaN(d) ? (int)Math.Clamp(d, 0d, CoinBalance.Max)
+        : CoinBalance.Max;
 
     private static Sprite? SpriteOf(JsonElement e)
     {

@@ -75,9 +75,11 @@ public sealed partial class PunishmentController : Behaviour
         _currentPrisonerBehaviour = prisoner;
 
         int levelId = PlayerData.CurrentLevelId;
-        var levels = punishmentPanel.MyGameManager?.LevelManager?.LevelDataList;
+        var manager = punishmentPanel.MyGameManager?.LevelManager;
+        var levels = manager?.LevelDataList;
         int count = levels?.Count ?? LevelCatalogue.All.Count;
-        _firstLevelIndex = levelId == 0 ? count - 1 : levelId - 1;
+        // The level just played: the built one before the stored index (entries not built yet are passed over).
+        _firstLevelIndex = manager?.PreviousLevelIndex ?? (levelId == 0 ? count - 1 : levelId - 1);
         _firstLevelIndex = Math.Clamp(_firstLevelIndex, 0, Math.Max(0, count - 1));
         var (headId, gender) = LooksOf(levels);
         if (prisoner is not null)
@@ -121,7 +123,7 @@ public sealed partial class PunishmentController : Behaviour
     {
         _punishmentPanel?.ActivateCheckMark();
         yield return new WaitForSeconds(3f);
-        PlayerData.PlayerMoney += VisitReward;
+        CoinBalance.Credit(VisitReward);
         _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         _punishmentPanel?.GoToClaimScreen();
     }
@@ -176,9 +178,9 @@ public sealed partial class PunishmentController : Behaviour
         int index = _punishmentWeaponDatas.FindIndex(d => d.Id == data.Id);
         if (index < 0) return;
         var entry = _punishmentWeaponDatas[index];
-        if (PlayerData.PlayerMoney < entry.Price) return;
+        if (!CoinBalance.CanAfford(entry.Price)) return;
         _punishmentPanel?.MyGameManager?.AnalyticsManager?.TrackAdjustEvent(string.Format(UnlockEventFormat, index + 1));
-        PlayerData.PlayerMoney -= entry.Price;
+        CoinBalance.TrySpend(entry.Price);
         _punishmentPanel?.MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         entry.IsPurchased = true;
         foreach (var d in _punishmentWeaponDatas) d.IsSelected = false;
@@ -212,7 +214,14 @@ public sealed partial class PunishmentController : Behaviour
             PlayerData.PlayerWeaponData = Punishment.PlayerWeaponData.Serialize(_initialPunishmentWeaponDataContainer);
             parsed = Punishment.PlayerWeaponData.Parse(PlayerData.PlayerWeaponData, out _) ?? new PunishmentWeaponDataContainer();
         }
-        _punishmentWeaponDatas = parsed.PunishmentWeaponDatas;
+        // A build with other weapons than the stored ones must still open the room with something in hand.
+        _punishmentWeaponDatas = PunishmentWeaponDataReconciler.Reconcile(parsed.PunishmentWeaponDatas,
+            _initialPunishmentWeaponDataContainer, out var change);
+        if (change is not null)
+        {
+            Log.Warning(PunishmentWeaponDataReconciler.ReconciledMessage + ": " + change);
+            SaveWeaponDatas();
+        }
     }
 
     private (int HeadId, GenderType Gender) LooksOf(List<LevelData>? levels)

@@ -8,12 +8,14 @@ namespace Tavrel.Scripts.UI;
 
 /// <summary>
 /// Feeds the level list's recycling scroll view: one entry per level-list row, views made from the entry template
-/// only for the entries in sight and refilled as they scroll. Entries before the player's level show as played,
-/// the level itself as current, later ones as locked.
+/// only for the entries in sight and refilled as they scroll. Row i is catalogue entry i, the stored level index's
+/// own count: entries before the player's level show as played, the level itself as current (what PLAY loads),
+/// later ones as locked, and entries not built yet as coming soon (play passes over them).
 /// </summary>
 public class BasicListAdapter : CustomBehaviour
 {
     public const float GlideSeconds = 1f;
+    public const string ComingSoon = "Coming soon";
 
     public LevelScrollItemParams Parameters = new();
 
@@ -77,7 +79,8 @@ public class BasicListAdapter : CustomBehaviour
             FitToSlot(image);
         }
         if (holder.NumberText is not null) holder.NumberText.Value = (i + 1).ToString();
-        ShowProgress(holder, i, PlayerData.CurrentLevelId);
+        var levels = (MyGameManager ?? GameManager.Instance)?.LevelManager;
+        ShowProgress(holder, i, PlayerData.CurrentLevelId, levels is null || levels.IsPlayable(i));
     }
 
     /// <summary>
@@ -117,21 +120,23 @@ public class BasicListAdapter : CustomBehaviour
         if (scale < 1f) rt.Size = new Vector2(rt.Size.X * scale, rt.Size.Y * scale);
     }
 
-    private static void ShowProgress(LevelScrollItemViewsHolder holder, int index, int current)
+    private static void ShowProgress(LevelScrollItemViewsHolder holder, int index, int current, bool built)
     {
-        bool played = index < current, isCurrent = index == current, locked = index > current;
-        var tint = locked ? new Color(0.62f, 0.62f, 0.68f, 1f) : Color.White;
+        bool soon = !built && index != current;
+        bool played = !soon && index < current, isCurrent = index == current, locked = !soon && index > current;
+        bool dimmed = locked || soon;
+        var tint = soon ? new Color(0.5f, 0.5f, 0.58f, 0.75f) : locked ? new Color(0.62f, 0.62f, 0.68f, 1f) : Color.White;
         if (holder.NormalImage is not null) holder.NormalImage.Color = tint;
-        if (holder.Card is not null) holder.Card.Color = locked ? new Color(0.86f, 0.86f, 0.9f, 1f) : Color.White;
+        if (holder.Card is not null) holder.Card.Color = soon ? new Color(0.8f, 0.8f, 0.86f, 1f) : locked ? new Color(0.86f, 0.86f, 0.9f, 1f) : Color.White;
         SetShown(holder.LockIcon, locked);
         SetShown(holder.DoneIcon, played);
         SetShown(holder.CurrentMark, isCurrent);
         if (holder.StatusText is { } status)
         {
-            status.Value = played ? "Done" : isCurrent ? "Play now!" : "Locked";
-            status.Color = played ? Color.Hex("#3F9A4E") : isCurrent ? Color.Hex("#E08A00") : Color.Hex("#8A8790");
+            status.Value = played ? "Done" : isCurrent ? "Play now!" : soon ? ComingSoon : "Locked";
+            status.Color = played ? Color.Hex("#3F9A4E") : isCurrent ? Color.Hex("#E08A00") : soon ? Color.Hex("#7B6FA8") : Color.Hex("#8A8790");
         }
-        if (holder.TitleText is { } title) title.Color = locked ? Color.Hex("#77727D") : Color.Hex("#3A2A20");
+        if (holder.TitleText is { } title) title.Color = dimmed ? Color.Hex("#77727D") : Color.Hex("#3A2A20");
     }
 
     private static void SetShown(Component? component, bool shown)

@@ -36,10 +36,16 @@ public class ClaimPanel : UIPanel
         _activateClaimButtonRoutine = null;
     }
 
+    /// <summary>
+    /// Reports the finished level by its catalogue number, or the end of the round when the index went back past the
+    /// start; the finished level is the built one before the stored index (the index has already moved on).
+    /// </summary>
     public void ClaimButton()
     {
         int level = PlayerData.CurrentLevelId;
-        MyGameManager?.AnalyticsManager?.TrackAdjustEvent(level != 0 ? GameEvents.LevelComplete(level) : GameEvents.GameCompleted);
+        int finished = MyGameManager?.LevelManager is { } levels ? levels.PreviousLevelIndex : level - 1;
+        bool wrapped = level == 0 || finished >= level;
+        MyGameManager?.AnalyticsManager?.TrackAdjustEvent(wrapped ? GameEvents.GameCompleted : GameEvents.LevelComplete(finished + 1));
         Claimed?.Invoke();
         GameManager.Instance!.State = GameState.MainMenu;
     }

@@ -32,8 +32,8 @@ public class CoinPanel : UIPanel
     /// <summary>The secondary counter, kept in the preferences apart from the balance.</summary>
     public int CoinAmount
     {
-        get => Prefs.GetInt(Constants_Tavrel.DIAMOND_AMOUNT_NAME, Constants_Tavrel.DIAMOND_AMOUNT_DEFAULT_VALUE);
-        set => Prefs.SetInt(Constants_Tavrel.DIAMOND_AMOUNT_NAME, value);
+        get => CoinBalance.Clamp(Prefs.GetInt(Constants_Tavrel.DIAMOND_AMOUNT_NAME, Constants_Tavrel.DIAMOND_AMOUNT_DEFAULT_VALUE));
+        set => Prefs.SetInt(Constants_Tavrel.DIAMOND_AMOUNT_NAME, CoinBalance.Clamp(value));
     }
 
     public bool IsAmountEnough => CoinAmount >= Constants_Tavrel.MINIMUM_REQUIRED;
@@ -63,7 +63,7 @@ public class CoinPanel : UIPanel
 
     public void AddDirectly(int amount)
     {
-        CoinAmount += amount;
+        CoinAmount = CoinBalance.Sum(CoinAmount, amount);
         PublishAmount(CoinAmount);
     }
 
@@ -75,7 +75,7 @@ public class CoinPanel : UIPanel
         int from = CoinAmount;
         int value = from;
         var text = amountDisplay?.Text;
-        Tween.To(() => value, v => value = v, from + amount, _AmountDisplayAnimDuration)
+        Tween.To(() => value, v => value = v, CoinBalance.Sum(from, amount), _AmountDisplayAnimDuration)
             .SetEase(Ease.InOutCubic)
             .SetTarget(this)
             .OnUpdate(() => { if (EngineObject.Exists(text)) text!.Value = value.ToString(); });

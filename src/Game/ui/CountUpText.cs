@@ -1,5 +1,6 @@
 using Glimward.Engine.Core;
 using Glimward.Engine.UI;
+using Tavrel.Scripts.Data;
 
 namespace Tavrel.Scripts.UI;
 
@@ -25,10 +26,11 @@ public sealed class CountUpText : Behaviour
 
     protected override void Update()
     {
-        if (_shown >= Target) return;
+        int target = CoinBalance.Clamp(Target);
+        if (_shown >= target) return;
         _time += Time.DeltaTime;
         float k = Math.Clamp(_time / Seconds, 0f, 1f);
-        int value = (int)MathF.Round(Target * (1f - (1f - k) * (1f - k)));
+        int value = Math.Min(target, (int)Math.Round(target * (1.0 - (1.0 - k) * (1.0 - k))));
         if (value == _shown) return;
         if (value / 10 != _shown / 10 && value > 0) PanelFeedback.Play(GameObject, Tavrel.Content.Sound.SoundBank.Coin, 0.5f);
         Show(value);

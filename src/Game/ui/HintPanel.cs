@@ -31,13 +31,12 @@ public class HintPanel : UIPanel
     /// <summary>The hint button's action: pay, report, and point the hand at the running sequence's first spot.</summary>
     public void OnHintButtonClicked()
     {
-        if (_isHintButtonClicked || PlayerData.PlayerMoney < Price)
+        if (_isHintButtonClicked || !CoinBalance.TrySpend(Price))
         {
             OnHintRefused?.Invoke();
             return;
         }
 
-        PlayerData.PlayerMoney -= Price;
         MyGameManager?.UiManager?.CoinPanel?.PopulateView();
         MyGameManager?.AnalyticsManager?.TrackAdjustEvent(string.Format(EventFormat, PlayerData.KarmaLevelBaseIndex));
         var sequence = MyGameManager?.UiManager?.KarmaPanel?.CurrentKarmaLevel;

@@ -30,19 +30,27 @@ public class LevelTextPanel : UIPanel
 
     /// <summary>
     /// Previous, current and next level of the manager's catalogue (the whole catalogue's pictures while no level is
-    /// built yet). Before the first level comes the last one (the round starts again after it); after the last, the
-    /// right slot keeps what it showed.
+    /// built yet). The neighbours are the built levels played before and after the current one, so the road shows
+    /// what was played and what comes next. Before the first level comes the last one (the round starts again after
+    /// it); after the last, the right slot keeps what it showed.
     /// </summary>
     public void UpdateLevelIcons()
     {
-        var levels = MyGameManager?.LevelManager?.LevelDataList;
+        var manager = MyGameManager?.LevelManager;
+        var levels = manager?.LevelDataList;
         bool built = levels is { Count: > 0 };
         int n = built ? levels!.Count : LevelCatalogue.All.Count;
         int current = PlayerData.CurrentLevelId;
         if (current < 0 || current >= n) return;
-        Show(_leftImageSlot, current >= 1 ? current - 1 : n - 1);
+        int previous = current >= 1 ? current - 1 : n - 1, next = current + 1;
+        if (built && manager!.PlayableAtOrAfter(0) >= 0)
+        {
+            if (manager!.PlayableBefore(current) is >= 0 and var p) previous = p;
+            next = manager.PlayableAtOrAfter(current + 1) is var q && q > current ? q : n;
+        }
+        Show(_leftImageSlot, previous);
         Show(_middleImageSlot, current);
-        if (current + 1 < n) Show(_rightImageSlot, current + 1);
+        if (next < n) Show(_rightImageSlot, next);
 
         void Show(Image? slot, int index)
         {

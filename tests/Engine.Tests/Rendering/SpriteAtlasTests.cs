@@ -122,7 +122,10 @@ public sealed class SpriteAtlasTests : IDisposable
             Assert.False(otherScale.LoadedFromCache);
     }
 
-    public static TheoryData<string> Damage => new() { "truncated page", "missing page", "garbled index", "region outside page" };
+    public static TheoryData<string> Damage => new()
+    {
+        "truncated page", "missing page", "garbled index", "region outside page", "region sums overflow", "shelf sums overflow",
+    };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -152,6 +155,16 @@ public sealed class SpriteAtlasTests : IDisposable
             case "region outside page":
                 File.WriteAllLines(index, File.ReadAllLines(index).Select(l => l.StartsWith("sprite 0 ") ? "sprite 0 9000 0 10 10 s0|1x1#0" : l));
                 break;
+            case "region sums overflow":
+                // x + width wraps below the page width
+                File.WriteAllLines(index, File.ReadAllLines(index).Select(l =>
+                    l.StartsWith("sprite 0 ") ? "sprite 0 2147483000 0 1000 10 " + l.Split(' ', 7)[6] : l));
+                break;
+            case "shelf sums overflow":
+                // a shelf whose y + height wraps below the packer's top: new sprites would be drawn off the page
+                File.WriteAllLines(index, File.ReadAllLines(index).Select(l =>
+                    l.StartsWith("page 0 ") ? string.Join(' ', l.Split(' ', 5)[..4]) + " 400 2147483000,1000,0" : l));
+                break;
         }
 
         var log = new EngineLog();
@@ -166,6 +179,40 @@ public sealed class SpriteAtlasTests : IDisposable
         Assert.Contains(sink.Lines, l => l.Contains("sprite atlas cache ignored"));
         using (var atlas = new SpriteAtlas(1f, "v1", _cache, pageSize: 512))
             Assert.True(atlas.LoadedFromCache);
+    }
+
+    [Fact]
+    public void CachedEntryOfTheWrongSizeIsDrawnAgain()
+    {
+        var sprites = Mixed().Take(5).ToList();
+        string dir;
+        using (var atlas = new SpriteAtlas(1f, "v1", _cache, pageSize: 512))
+        {
+            atlas.Prebake(sprites);
+            dir = atlas.CacheDirectory!;
+        }
+        var index = Path.Combine(dir, "index.txt");
+        File.WriteAllLines(index, File.ReadAllLines(index).Select(l =>
+            l.StartsWith("sprite ") && l.EndsWith("s0|" + sprites[0].Width + "x" + sprites[0].Height + "#0")
+                ? string.Join(' ', l.Split(' ', 7)[..4]) + " 1 1 " + l.Split(' ', 7)[6] : l));
+
+        var log = new EngineLog();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+        using (var atlas = new SpriteAtlas(1f, "v1", _cache, pageSize: 512, log: log))
+        {
+            Assert.True(atlas.LoadedFromCache);
+            var r = atlas.Region(sprites[0]);
+            Assert.Equal(((int)sprites[0].Width, (int)sprites[0].Height), (r.Width, r.Height));
+            Assert.Equal(1, atlas.RasterizedCount);
+            atlas.SaveCache();
+        }
+        Assert.Single(sink.Lines, l => l.Contains("wrong size"));
+        using (var atlas = new SpriteAtlas(1f, "v1", _cache, pageSize: 512))
+        {
+            Assert.Equal(sprites[0].Width, atlas.Region(sprites[0]).Width);
+            Assert.Equal(0, atlas.RasterizedCount);
+        }
     }
 
     [Fact]

@@ -171,6 +171,31 @@ public class KorvaneTests
         Assert.Single(r.Run.Lines, l => l.StartsWith("Analytics settings "));
     }
 
+    public static TheoryData<string> NullMembers => new()
+    {
+        "{ \"customEvents\": null }",
+        "{ \"customEvents\": { \"adjustEvents\": null } }",
+        "{ \"customEvents\": { \"adjustEvents\": [ null, { \"Name\": null, \"eventCodeAndroid\": null } ] } }",
+        "{ \"adjustAndroidAppToken\": null, \"adjustIOSAppToken\": null }",
+    };
+
+    [Theory]
+    [MemberData(nameof(NullMembers))]
+    public void Null_members_in_the_settings_file_take_the_defaults(string json)
+    {
+        using var r = new Recorded(folder => File.WriteAllText(Path.Combine(folder, KorvaneSettings.FileName), json));
+        var gm = r.Run.LoadGame();
+        r.Run.Host.Step();
+        gm.AnalyticsManager!.TrackAdjustEvent("level1_start");
+        gm.AnalyticsManager.TrackAdjustEvent("level2_start");
+        Assert.Equal(0, r.Run.World.Log.ExceptionCount);
+        Assert.Equal(2, r.Events().Count(e => e.Kind == "analytics" && e.Name.EndsWith("_start")));
+        Assert.Single(r.Run.Lines, l => l.StartsWith("Analytics settings "));
+        var settings = Korvane.Instance!.settings!;
+        Assert.NotNull(settings.adjustAndroidAppToken);
+        Assert.All(settings.customEvents.AdjustEvents, e => Assert.NotNull(e.Name));
+    }
+
     [Fact]
     public void An_unwritable_events_file_never_stops_the_game()
     {

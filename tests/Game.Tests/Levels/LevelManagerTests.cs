@@ -156,13 +156,15 @@ public class LevelManagerTests
     }
 
     [Fact]
-    public void Without_a_designer_list_the_manager_plays_the_built_catalogue_levels()
+    public void Without_a_designer_list_the_manager_holds_the_whole_catalogue_and_plays_its_built_levels()
     {
+        GameBoot.RegisterContent();
         using var run = new GameRun();
         var gm = run.LoadGame();
         run.Host.Step();
-        var expected = LevelCatalogue.Playable.Select(e => e.Path);
-        Assert.Equal(expected, gm.LevelManager!.LevelDataList.Select(d => d.levelPath));
+        var levels = gm.LevelManager!;
+        Assert.Equal(LevelCatalogue.All.Select(e => e.Path), levels.LevelDataList.Select(d => d.levelPath));
+        Assert.Equal(LevelCatalogue.All.Select(e => e.IsBuilt), levels.LevelDataList.Select((_, i) => levels.IsPlayable(i)));
         Assert.Equal(0, run.World.Log.ExceptionCount);
     }
 
@@ -187,13 +189,65 @@ public class LevelManagerTests
         Assert.Equal(previous + 1, g.Levels.PreviousLevelData!.LevelID);
     }
 
-    [Fact]
-    public void A_missing_template_fails_the_load()
+    /// <summary>Entries 1, 2 and 5 of six have no template (not built yet).</summary>
+    private static List<LevelData> WithGaps()
     {
+        var list = FakeLevels.Catalogue(6);
+        foreach (int i in new[] { 1, 2, 5 }) list[i] = new LevelData { LevelID = i + 1, levelPath = "Tests/Levels/Nowhere/" + i };
+        return list;
+    }
+
+    [Fact]
+    public void Entries_not_built_are_passed_over_and_the_level_before_is_the_built_one_played()
+    {
+        using var g = Game.Start(WithGaps(), storedIndex: 1);
+        Assert.Equal("Level 3", g.Levels.CurrentLevel!.GameObject.Name); // the stored index moves on to what is played
+        Assert.Equal(3, PlayerData.CurrentLevelId);
+        Assert.Equal(0, g.Levels.PreviousLevelIndex);
+
+        g.PlayNext();
+        Assert.Equal("Level 4", g.Levels.CurrentLevel!.GameObject.Name);
+        Assert.Equal(3, g.Levels.PreviousLevelIndex);
+        g.Levels.DestroyCurrentLevel(); // after entry 4 only an unbuilt one is left: the round starts again
+        Assert.Equal(0, PlayerData.CurrentLevelId);
+        Assert.Equal(4, g.Levels.PreviousLevelIndex);
+        Assert.Equal(new[] { Prefix + "Current Level Index: 4", Prefix + "Current Level Index: 6" }, g.ManagerLines);
+        Assert.Equal(0, g.Run.World.Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void A_catalogue_with_nothing_built_logs_once_and_loads_nothing()
+    {
+        using var g = Game.Start(new List<LevelData> { new() { levelPath = "Tests/Levels/Nowhere" } });
+        g.Gm.State = GameState.MainMenu;
+        g.Gm.State = GameState.Playing;
+        Assert.Null(g.Levels.CurrentLevel);
+        Assert.Equal(new[] { Prefix + LevelManager.EmptyCatalogueMessage }, g.ManagerLines);
+        Assert.Equal(0, g.Run.World.Log.ExceptionCount);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(99)]
+    public void A_save_that_counted_only_built_levels_moves_to_the_catalogue_index_once(int stored)
+    {
+        GameBoot.RegisterContent();
+        var built = LevelCatalogue.Playable;
+        int expected = stored < built.Count ? built[stored].Index : 0;
         using var run = new GameRun();
+        Glimward.Engine.Storage.Prefs.SetInt(nameof(PlayerData.CurrentLevelId), stored);
         var gm = run.LoadGame();
-        gm.LevelManager!.levelDataList = new List<LevelData> { new() { levelPath = "Tests/Levels/Nowhere" } };
-        Assert.Throws<InvalidOperationException>(() => gm.LevelManager.InstantiateLevel());
+        Assert.Equal(expected, PlayerData.CurrentLevelId);
+        Assert.Equal(PlayerData.CatalogueIndexScheme, Glimward.Engine.Storage.Prefs.GetInt(PlayerData.LevelIndexSchemeKey));
+        run.Host.Step();
+        Assert.Equal(LevelCatalogue.All[expected].Path, gm.LevelManager!.levelFolderName);
+
+        // marked saves are left alone
+        PlayerData.CurrentLevelId = stored == 0 ? 0 : expected;
+        gm.LevelManager.Initialize(gm);
+        Assert.Equal(stored == 0 ? 0 : expected, PlayerData.CurrentLevelId);
     }
 
     private sealed class CountingDecisionPanel : DecisionPanel

@@ -34,7 +34,7 @@ public class Level05To07Tests
         var script = LevelContent.Scripts.Single(s => s.Index == catalogueIndex).Script;
         Assert.Equal(Culprits[catalogueIndex], LevelStage.CulpritLookOf(script, row));
 
-        using var road = NormalRoad.WithBothZones(PlayableIndexOf(catalogueIndex));
+        using var road = NormalRoad.WithBothZones(Built(catalogueIndex));
         Assert.Equal(row.Path, road.Gm.LevelManager!.levelFolderName);
         var level = road.Level;
         Assert.NotEmpty(level._listOfSideObjectsUtilityBones);
@@ -57,7 +57,7 @@ public class Level05To07Tests
     [Fact]
     public void The_shoplifter_dragged_onto_karma_ends_the_level_in_the_karma_state()
     {
-        int index = PlayableIndexOf(5);
+        int index = Built(5);
         using var road = NormalRoad.WithBothZones(index);
         road.WaitForJudgement();
         road.DragFigureTo(NormalRoad.KarmaAt);
@@ -69,14 +69,12 @@ public class Level05To07Tests
         Assert.Equal(0, road.Run.Host.World.Log.ExceptionCount);
     }
 
-    /// <summary>Where the row sits in the playable list (rows of kinds not built yet are skipped).</summary>
-    private static int PlayableIndexOf(int catalogueIndex)
+    /// <summary>The catalogue index itself (the stored level index counts the whole catalogue), once the row is built.</summary>
+    private static int Built(int catalogueIndex)
     {
         GameBoot.RegisterContent();
-        var path = LevelCatalogue.All[catalogueIndex].Path;
-        int i = LevelCatalogue.Playable.ToList().FindIndex(e => e.Path == path);
-        Assert.True(i >= 0, path + " is playable");
-        return i;
+        Assert.True(LevelCatalogue.All[catalogueIndex].IsBuilt, LevelCatalogue.All[catalogueIndex].Path + " is playable");
+        return catalogueIndex;
     }
 
     private static SkeletonAnimation ActorBody(LevelBase level, string actor) =>

@@ -83,7 +83,7 @@ public class NormalLevelRoadTests
         road.Run.Host.RunFor(0.4f);
         Assert.Equal(expected, road.Gm.State);
         Assert.Equal(road.Next(index), PlayerData.CurrentLevelId);
-        Assert.Contains(road.Run.Lines, l => l.EndsWith("Current Level Index: " + (index + 1), StringComparison.Ordinal));
+        Assert.Contains(road.Run.Lines, l => l.EndsWith("Current Level Index: " + road.Next(index), StringComparison.Ordinal));
         Assert.False(level.IsAlive);
         Assert.Equal(1, karma ? PlayerData.IsKarmaTutorialDone : PlayerData.IsPunishTutorialDone);
         Assert.Contains(road.Events, l => l.Contains("EventName: " + eventName + ",", StringComparison.Ordinal));

@@ -56,8 +56,14 @@ internal sealed class NormalRoad : IDisposable
         return rt;
     }
 
-    /// <summary>The stored index after a judgement at <paramref name="index"/>: the next playable entry, 0 after the last.</summary>
-    public int Next(int index) => (index + 1) % Gm.LevelManager!.LevelDataList.Count;
+    /// <summary>The stored index after a judgement at <paramref name="index"/>: the next built entry, the first built after the last.</summary>
+    public int Next(int index)
+    {
+        var levels = Gm.LevelManager!;
+        int next = index + 1;
+        while (next < levels.LevelDataList.Count && !levels.IsPlayable(next)) next++;
+        return next < levels.LevelDataList.Count ? next : Math.Max(0, levels.PlayableAtOrAfter(0));
+    }
 
     public Vector3 Figure => Level.characterIdle!.Position;
 

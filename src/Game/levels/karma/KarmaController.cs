@@ -22,6 +22,8 @@ public class KarmaController : CustomBehaviour
         var list = Levels?.LevelDataList;
         int count = list?.Count ?? 0;
         if (levelId == -1) levelId = count - 1;
+        // Entries not built yet were passed over: the culprit is the one of the built level played there.
+        if (Levels is { } levels && levels.PlayableAtOrBefore(levelId) is >= 0 and var played) levelId = played;
         var template = levelId >= 0 && levelId < count ? list![levelId].LevelDataModel.KarmaPrefabObject : null;
         if (template is not null) return template;
 

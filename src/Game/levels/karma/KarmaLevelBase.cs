@@ -178,7 +178,7 @@ public class KarmaLevelBase : LevelBase
         // Two closings can resume in one frame (a skip right after the last tap): pay once.
         if (_paid) yield break;
         _paid = true;
-        PlayerData.PlayerMoney += Reward;
+        CoinBalance.Credit(Reward);
         _gameManager?.UiManager?.CoinPanel?.PopulateView();
         levels?.DestroyCurrentLevel();
         if (_gameManager is not null) _gameManager.State = GameState.Claim;

@@ -43,7 +43,7 @@ public sealed class PunishmentWeaponMenuItem : Behaviour
         }
         _purchaseButton?.GameObject.SetActive(!data.IsPurchased);
         if (_purchasePrice is not null) _purchasePrice.Value = data.Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _unaffordableLook?.SetActive(!data.IsPurchased && PlayerData.PlayerMoney < data.Price);
+        _unaffordableLook?.SetActive(!data.IsPurchased && !CoinBalance.CanAfford(data.Price));
         if (data.IsSelected) SelectItem();
     }
 

@@ -37,6 +37,7 @@ public sealed class PunishmentWeaponsMenu : Behaviour
         for (int i = 0; i < _punishmentWeaponMenuItem.Count; i++)
         {
             var item = _punishmentWeaponMenuItem[i];
+            if (i >= datas.Count) { item.GameObject.SetActive(false); continue; }
             item.UpdateItem(datas[i]);
             item.SubscribePurchase(_purchase);
             item.SubscribeSelect(_select);
