@@ -109,7 +109,8 @@ public sealed partial class PunishmentController : Behaviour
         _currentPrisonerHealth = health;
         _punishmentPanel?.UpdateHealthBar(health);
         _currentPrisonerBehaviour?.CharacterDamageBehaviour?.UpdateDamage(health);
-        if (health < 0f && !_isPrisonerDead)
+        // An empty bar is a dead prisoner: 0 counts, not only what lies below it.
+        if (health <= 0f && !_isPrisonerDead)
         {
             _isPrisonerDead = true;
             _currentPrisonerBehaviour?.DisableAllBalancers();

@@ -209,8 +209,8 @@ public sealed class BotPunisher : IDisposable
 
     private void OnHealth(float health)
     {
-        // Health exactly 0 is still alive (the last stage); only below 0 is the death.
-        int stage = health < 0f ? DeathStage : CharacterDamageBehaviour.StageOf(health);
+        // 0 or below is the death, the same test as the room's.
+        int stage = health <= 0f ? DeathStage : CharacterDamageBehaviour.StageOf(health);
         if (stage == _stage) return;
         // Health only falls within a visit; a rise is the next visit's full bar, not a stage worth a picture.
         bool worse = stage > _stage;
