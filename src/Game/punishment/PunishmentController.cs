@@ -69,6 +69,7 @@ public sealed partial class PunishmentController : Behaviour
         _punishmentPanel = punishmentPanel;
         DestroyPrisoner(_currentPrisonerBehaviour);
         _reviveRoutine = null;
+        RoomObjectRemoval.RemoveAll(Transform);
         _firstPrisonerRiggedV2TransformYValue = ReplacementHeight;
 
         var prisoner = CreatePrisoner(null);
@@ -102,6 +103,8 @@ public sealed partial class PunishmentController : Behaviour
     public void Dispose()
     {
         DisposeWeaponsMenu();
+        // The room is about to be deactivated, which would freeze whatever is still flying or ticking in it.
+        RoomObjectRemoval.RemoveAll(Transform);
     }
 
     public void SetHealth(float health)

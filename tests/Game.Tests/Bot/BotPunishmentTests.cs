@@ -72,7 +72,7 @@ public class BotPunishmentTests
             "MainMenu>Playing", "Playing>Punishment", "Punishment>Claim", "Claim>MainMenu",
         }, BotRun.Changes(lines));
         Assert.True(watch.DeadWhenLeaving);
-        Assert.True(watch.LowestHealth < 0f);
+        Assert.True(watch.LowestHealth <= 0f); // an empty bar is the death
         // 150 coins cannot buy anything: the owned brick stays in hand, every throw a tap on the background
         Assert.Equal(new[] { "Brick" }, watch.Taken.Distinct());
         Assert.InRange(watch.TouchesOn.Count, 26, 200); // 500 health at 20 a brick, some throws missing the 0.1 s window

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimward.Engine.Core;
 using Tavrel.Content.Weapons;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
@@ -51,5 +52,38 @@ public sealed class RoomWeaponTests
         Assert.Equal(PunishmentController.StartHealth - hits.Sum(), controller.CurrentPrisonerHealth, 3);
         if (held) run.Host.Pointer.Up();
         run.Host.Step();
+    }
+
+    [Theory]
+    [InlineData(BombWeapon.Key)]
+    [InlineData(WalkingBombWeapon.Key)]
+    public void A_bomb_still_alive_when_the_room_closes_is_gone_and_stays_gone_at_the_next_visit(string key)
+    {
+        using var run = new GameRun();
+        var gm = run.LoadGame();
+        run.Host.Step();
+        PlayerData.PlayerMoney = 100000;
+        gm.State = GameState.Punishment;
+        run.Host.Step(30);
+        var controller = gm.UiManager!.PunishmentPanel!.PunishmentController!;
+        int index = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == key);
+        controller.MenuItemPurchaseButtonClick(controller.GetPunishmentWeaponDataList()[index]);
+        run.Host.Step(10);
+        run.Host.Pointer.Tap(BgPoint);
+        run.Host.RunFor(0.8f); // past the fuse: a walking bomb is on its way
+        var bomb = Assert.Single(controller.GameObject.GetComponentsInChildren<BombBehaviour>(true));
+        Assert.False(bomb.HasExploded);
+
+        gm.State = GameState.Claim;
+        run.Host.Step();
+        Assert.False(EngineObject.Exists(bomb));
+
+        gm.State = GameState.Punishment;
+        var hits = new List<float>();
+        controller.PrisonerBehaviour!.HitTaken += (_, d) => hits.Add(d);
+        run.Host.RunFor(5f);
+        Assert.Empty(controller.GameObject.GetComponentsInChildren<BombBehaviour>(true));
+        Assert.Empty(hits);
+        Assert.Equal(PunishmentController.StartHealth, controller.CurrentPrisonerHealth);
     }
 }
