@@ -71,6 +71,10 @@ public class BotPunishmentTests
             "Idle>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu",
             "MainMenu>Playing", "Playing>Punishment", "Punishment>Claim", "Claim>MainMenu",
         }, BotRun.Changes(lines));
+        // the bot listens from before the game scene exists, so the level of a Playing line is known only at the frame's end
+        var numbers = lines.Where(l => l.TryGetProperty("event", out var e)).Select(l => l.GetProperty("number").GetInt32());
+        int first = Tavrel.Scripts.Levels.LevelCatalogue.Playable[0].Number, second = Tavrel.Scripts.Levels.LevelCatalogue.Playable[1].Number;
+        Assert.Equal(new[] { first, first, first, first, second, second, second, second }, numbers);
         Assert.True(watch.DeadWhenLeaving);
         Assert.True(watch.LowestHealth <= 0f); // an empty bar is the death
         // 150 coins cannot buy anything: the owned brick stays in hand, every throw a tap on the background
