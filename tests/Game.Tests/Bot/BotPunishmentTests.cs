@@ -24,7 +24,8 @@ public class BotPunishmentTests
     }
 
     private static (int Code, List<System.Text.Json.JsonElement> Lines, string Errors, Watch Watch, PunishmentController Room)
-        PlayTwoLevels(GameRun run, int? startCoins = null, Action<PunishmentWeaponDataContainer>? storedCatalogue = null)
+        PlayTwoLevels(GameRun run, int? startCoins = null, Action<PunishmentWeaponDataContainer>? storedCatalogue = null,
+            Action<PunishmentController>? prepare = null)
     {
         GameBoot.Start(run.World, run.Host.DataFolder);
         if (startCoins is { } coins) PlayerData.PlayerMoney = coins;
@@ -37,6 +38,7 @@ public class BotPunishmentTests
         var gm = GameManager.Instance!;
         var panel = gm.UiManager!.PunishmentPanel!;
         var room = panel.PunishmentController!;
+        prepare?.Invoke(room);
         var watch = new Watch();
         var counter = gm.UiManager.CoinPanel!._coinAmountText!;
         room.WeaponTaken += w =>
@@ -118,5 +120,22 @@ public class BotPunishmentTests
         var events = File.ReadAllText(Path.Combine(run.Host.DataFolder, "events.jsonl"));
         if (unlockEvent is null) Assert.DoesNotContain("weapon_unlock", events);
         else Assert.Contains($"\"name\":\"{unlockEvent}\"", events);
+    }
+
+    [Fact]
+    public void When_the_hits_of_the_weapon_in_hand_stop_landing_the_bot_takes_another_one_it_owns_and_finishes()
+    {
+        using var run = new GameRun();
+        int bat = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == BatWeapon.Key);
+        var (code, lines, errors, watch, room) = PlayTwoLevels(run, 0,
+            c => c.PunishmentWeaponDatas[bat].IsPurchased = true,
+            // a bat that swings but never connects
+            r => r._gunObjects[bat].GetComponentInChildren<Glimward.Engine.Physics.Collider2D>(true)!.Enabled = false);
+
+        Assert.True(code == 0, errors);
+        Assert.True(watch.DeadWhenLeaving);
+        // the bat is the best it owns and comes first; the brick finishes the job
+        Assert.Equal(new[] { "Brick", "Baseball Bat", "Brick" }, watch.Taken);
+        Assert.True(room.GetPunishmentWeaponDataList()[0].IsSelected);
     }
 }

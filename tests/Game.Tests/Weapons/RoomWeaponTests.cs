@@ -86,4 +86,34 @@ public sealed class RoomWeaponTests
         Assert.Empty(hits);
         Assert.Equal(PunishmentController.StartHealth, controller.CurrentPrisonerHealth);
     }
+
+    [Theory]
+    [InlineData(4.7f)]
+    [InlineData(-4.7f)]
+    [InlineData(0f)]
+    public void The_bat_alone_finishes_a_room_whose_prisoner_stands_anywhere_on_the_floor(float x)
+    {
+        using var run = new GameRun();
+        var gm = run.LoadGame();
+        run.Host.Step();
+        PlayerData.PlayerMoney = 100000;
+        gm.State = GameState.Punishment;
+        run.Host.Step(30);
+        var controller = gm.UiManager!.PunishmentPanel!.PunishmentController!;
+        int index = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == BatWeapon.Key);
+        controller.MenuItemPurchaseButtonClick(controller.GetPunishmentWeaponDataList()[index]);
+        // where a knocked-down prisoner came to rest against a wall and stood up again
+        PunishmentController.RigOf(controller.PrisonerBehaviour!)!.Position = new Vector3(x, PunishmentController.ReplacementHeight, 0f);
+        run.Host.Step(10);
+
+        float giveUp = run.Host.Now + 90f;
+        while (!controller.IsPrisonerDead && run.Host.Now < giveUp)
+        {
+            run.Host.Pointer.Down(BgPoint);
+            run.Host.RunFor(1.5f);
+            run.Host.Pointer.Up();
+            run.Host.RunFor(0.25f);
+        }
+        Assert.True(controller.IsPrisonerDead, $"{controller.CurrentPrisonerHealth} health left after 90 s of swings");
+    }
 }
