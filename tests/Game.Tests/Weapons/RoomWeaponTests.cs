@@ -104,7 +104,8 @@ public sealed class RoomWeaponTests
         controller.MenuItemPurchaseButtonClick(controller.GetPunishmentWeaponDataList()[index]);
         // where a knocked-down prisoner came to rest against a wall and stood up again
         PunishmentController.RigOf(controller.PrisonerBehaviour!)!.Position = new Vector3(x, PunishmentController.ReplacementHeight, 0f);
-        run.Host.Step(10);
+        run.Host.RunFor(2f);
+        Assert.Equal(PunishmentController.StartHealth, controller.CurrentPrisonerHealth); // carried to the prisoner, the bat hits only when swung
 
         float giveUp = run.Host.Now + 90f;
         while (!controller.IsPrisonerDead && run.Host.Now < giveUp)

@@ -40,6 +40,7 @@ public static class BatWeapon
         hit.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * HitReach;
         var reach = root.AddComponent<BatReach>();
         reach.Room = room;
+        reach.Bat = bat;
         reach.Arm = arm.Transform;
         reach.Hit = hit.Transform;
         reach.Reach = HitReach;
