@@ -81,7 +81,7 @@ public sealed class BotPunisher : IDisposable
             if (shop is { } move) { _landedAt = now; return move; }
         }
 
-        // Time spent shopping or waiting for a prisoner to hit does not count as missing.
+        // Time spent shopping, or while there is nothing to hit, does not count as missing.
         var weapon = room.WeaponInHand;
         if (weapon is null) { _landedAt = now; return PunishMove.Wait("a weapon in hand"); }
         if (room.IsReplacing) { _landedAt = now; return PunishMove.Wait("the fresh prisoner to stand up"); }
