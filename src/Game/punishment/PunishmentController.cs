@@ -69,6 +69,7 @@ public sealed partial class PunishmentController : Behaviour
         _punishmentPanel = punishmentPanel;
         DestroyPrisoner(_currentPrisonerBehaviour);
         _reviveRoutine = null;
+        RoomObjectRemoval.RemoveAll(Transform);
         _firstPrisonerRiggedV2TransformYValue = ReplacementHeight;
 
         var prisoner = CreatePrisoner(null);
@@ -104,6 +105,8 @@ public sealed partial class PunishmentController : Behaviour
     public void Dispose()
     {
         DisposeWeaponsMenu();
+        // The room is about to be deactivated, which would freeze whatever is still flying or ticking in it.
+        RoomObjectRemoval.RemoveAll(Transform);
     }
 
     public void SetHealth(float health)
@@ -111,7 +114,8 @@ public sealed partial class PunishmentController : Behaviour
         _currentPrisonerHealth = health;
         _punishmentPanel?.UpdateHealthBar(health);
         _currentPrisonerBehaviour?.CharacterDamageBehaviour?.UpdateDamage(health);
-        if (health < 0f && !_isPrisonerDead)
+        // An empty bar is a dead prisoner: 0 counts, not only what lies below it.
+        if (health <= 0f && !_isPrisonerDead)
         {
             _isPrisonerDead = true;
             _currentPrisonerBehaviour?.DisableAllBalancers();

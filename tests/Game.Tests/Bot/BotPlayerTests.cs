@@ -42,6 +42,9 @@ public class BotPlayerTests
     {
         var (run, gm) = MenuGame();
         using var _ = run;
+        // catalogue numbers that no count of levels or judgements would give
+        int[] numbers = { 7, 12, 30, 36 };
+        for (int i = 0; i < numbers.Length; i++) gm.LevelManager!.LevelDataList[i].LevelID = numbers[i];
         // Stand-in for the punishment room: it ends on the claim screen. Karma is the real panel.
         GameManager.GameStateChanged += (now, was) =>
         {
@@ -57,6 +60,10 @@ public class BotPlayerTests
             "MainMenu>Playing", "Playing>Punishment", "Punishment>Claim", "Claim>MainMenu",
             "MainMenu>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu",
         }, BotRun.Changes(lines));
+        // every line names the level being played or just left; the stored index is still there
+        var changes = lines.Where(l => l.TryGetProperty("event", out var e)).ToList();
+        Assert.Equal(new[] { 7, 7, 7, 7, 12, 12, 12, 12, 30, 30, 30, 30 }, changes.Select(l => l.GetProperty("number").GetInt32()));
+        Assert.Equal(new[] { 0, 1, 1, 1, 1, 2, 2, 2, 2, 3, 3, 3 }, changes.Select(l => l.GetProperty("level").GetInt32()));
         var judged = lines.First(l => l.TryGetProperty("to", out var to) && to.GetString() == "Karma");
         Assert.Equal(1, judged.GetProperty("level").GetInt32());
         Assert.Equal(50, judged.GetProperty("coins").GetInt32());
@@ -107,5 +114,27 @@ public class BotPlayerTests
         Assert.Contains("in Playing", errors);
         Assert.Equal(1, BotRun.Summary(lines).GetProperty("exceptions").GetInt32());
         Assert.Equal(0, BotRun.Summary(lines).GetProperty("levels").GetInt32());
+    }
+
+    [Fact]
+    public void A_playing_line_names_the_level_it_loads_even_when_the_bot_hears_the_change_before_the_level_manager()
+    {
+        GameBoot.RegisterContent();
+        using var run = new GameRun();
+        var output = new StringWriter();
+        // the bot listens first: the level manager loads the level only after the bot has heard "Playing"
+        using var bot = new BotPlayer(run.World, new HostPointer(run.Host.Pointer), 1, output);
+        var gm = run.LoadGame();
+        var catalogue = DragLevel.Catalogue(2);
+        catalogue[0].LevelID = 23;
+        gm.LevelManager!.levelDataList = catalogue;
+        bot.BeforeFrame();
+        run.Host.Step();
+        bot.AfterFrame();
+
+        var line = System.Text.Json.JsonDocument.Parse(output.ToString().Split('\n')[0]).RootElement;
+        Assert.Equal("Playing", line.GetProperty("to").GetString());
+        Assert.Equal(0, line.GetProperty("level").GetInt32());
+        Assert.Equal(23, line.GetProperty("number").GetInt32());
     }
 }

@@ -24,7 +24,8 @@ public class BotPunishmentTests
     }
 
     private static (int Code, List<System.Text.Json.JsonElement> Lines, string Errors, Watch Watch, PunishmentController Room)
-        PlayTwoLevels(GameRun run, int? startCoins = null, Action<PunishmentWeaponDataContainer>? storedCatalogue = null)
+        PlayTwoLevels(GameRun run, int? startCoins = null, Action<PunishmentWeaponDataContainer>? storedCatalogue = null,
+            Action<PunishmentController>? prepare = null)
     {
         GameBoot.Start(run.World, run.Host.DataFolder);
         if (startCoins is { } coins) PlayerData.PlayerMoney = coins;
@@ -37,6 +38,7 @@ public class BotPunishmentTests
         var gm = GameManager.Instance!;
         var panel = gm.UiManager!.PunishmentPanel!;
         var room = panel.PunishmentController!;
+        prepare?.Invoke(room);
         var watch = new Watch();
         var counter = gm.UiManager.CoinPanel!._coinAmountText!;
         room.WeaponTaken += w =>
@@ -71,8 +73,12 @@ public class BotPunishmentTests
             "Idle>Playing", "Playing>Karma", "Karma>Claim", "Claim>MainMenu",
             "MainMenu>Playing", "Playing>Punishment", "Punishment>Claim", "Claim>MainMenu",
         }, BotRun.Changes(lines));
+        // the bot listens from before the game scene exists, so the level of a Playing line is known only at the frame's end
+        var numbers = lines.Where(l => l.TryGetProperty("event", out var e)).Select(l => l.GetProperty("number").GetInt32());
+        int first = Tavrel.Scripts.Levels.LevelCatalogue.Playable[0].Number, second = Tavrel.Scripts.Levels.LevelCatalogue.Playable[1].Number;
+        Assert.Equal(new[] { first, first, first, first, second, second, second, second }, numbers);
         Assert.True(watch.DeadWhenLeaving);
-        Assert.True(watch.LowestHealth < 0f);
+        Assert.True(watch.LowestHealth <= 0f); // an empty bar is the death
         // 150 coins cannot buy anything: the owned brick stays in hand, every throw a tap on the background
         Assert.Equal(new[] { "Brick" }, watch.Taken.Distinct());
         Assert.InRange(watch.TouchesOn.Count, 26, 200); // 500 health at 20 a brick, some throws missing the 0.1 s window
@@ -114,5 +120,22 @@ public class BotPunishmentTests
         var events = File.ReadAllText(Path.Combine(run.Host.DataFolder, "events.jsonl"));
         if (unlockEvent is null) Assert.DoesNotContain("weapon_unlock", events);
         else Assert.Contains($"\"name\":\"{unlockEvent}\"", events);
+    }
+
+    [Fact]
+    public void When_the_hits_of_the_weapon_in_hand_stop_landing_the_bot_takes_another_one_it_owns_and_finishes()
+    {
+        using var run = new GameRun();
+        int bat = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == BatWeapon.Key);
+        var (code, lines, errors, watch, room) = PlayTwoLevels(run, 0,
+            c => c.PunishmentWeaponDatas[bat].IsPurchased = true,
+            // a bat that swings but never connects
+            r => r._gunObjects[bat].GetComponentInChildren<Glimward.Engine.Physics.Collider2D>(true)!.Enabled = false);
+
+        Assert.True(code == 0, errors);
+        Assert.True(watch.DeadWhenLeaving);
+        // the bat is the best it owns and comes first; the brick finishes the job
+        Assert.Equal(new[] { "Brick", "Baseball Bat", "Brick" }, watch.Taken);
+        Assert.True(room.GetPunishmentWeaponDataList()[0].IsSelected);
     }
 }

@@ -122,24 +122,26 @@ public class PunishmentControllerTests
     }
 
     [Fact]
-    public void Fifty_shots_leave_the_prisoner_alive_at_zero_the_next_kills_and_the_visit_pays_a_hundred()
+    public void Forty_nine_shots_leave_the_prisoner_standing_the_fiftieth_empties_the_bar_and_kills_and_the_visit_pays_a_hundred()
     {
         using var room = new Room();
         room.Open();
         var gun = new GameObject("Gun").Transform;
         gun.Position = new System.Numerics.Vector3(-4f, 0f, 0f);
         int shots = 0;
-        while (shots < 50)
+        while (shots < 49)
         {
             room.Prisoner.GunHit(gun);
             shots++;
             room.Run.Host.RunFor(0.12f);
             if (room.Controller.IsReplacing) room.Run.Host.RunUntil(() => !room.Controller.IsReplacing, 2f);
         }
-        Assert.Equal(0f, room.Controller.CurrentPrisonerHealth);
+        Assert.Equal(10f, room.Controller.CurrentPrisonerHealth);
         Assert.False(room.Controller.IsPrisonerDead);
         int coins = PlayerData.PlayerMoney;
         room.Prisoner.GunHit(gun);
+        // 500 - 50 x 10 = 0: an empty bar is a dead prisoner, not one more hit away
+        Assert.Equal(0f, room.Controller.CurrentPrisonerHealth);
         Assert.True(room.Controller.IsPrisonerDead);
         Assert.All(room.Prisoner._balances, b => Assert.False(b.Enabled));
         float health = room.Controller.CurrentPrisonerHealth;

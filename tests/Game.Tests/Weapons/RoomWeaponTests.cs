@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimward.Engine.Core;
 using Tavrel.Content.Weapons;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
@@ -51,5 +52,69 @@ public sealed class RoomWeaponTests
         Assert.Equal(PunishmentController.StartHealth - hits.Sum(), controller.CurrentPrisonerHealth, 3);
         if (held) run.Host.Pointer.Up();
         run.Host.Step();
+    }
+
+    [Theory]
+    [InlineData(BombWeapon.Key)]
+    [InlineData(WalkingBombWeapon.Key)]
+    public void A_bomb_still_alive_when_the_room_closes_is_gone_and_stays_gone_at_the_next_visit(string key)
+    {
+        using var run = new GameRun();
+        var gm = run.LoadGame();
+        run.Host.Step();
+        PlayerData.PlayerMoney = 100000;
+        gm.State = GameState.Punishment;
+        run.Host.Step(30);
+        var controller = gm.UiManager!.PunishmentPanel!.PunishmentController!;
+        int index = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == key);
+        controller.MenuItemPurchaseButtonClick(controller.GetPunishmentWeaponDataList()[index]);
+        run.Host.Step(10);
+        run.Host.Pointer.Tap(BgPoint);
+        run.Host.RunFor(0.8f); // past the fuse: a walking bomb is on its way
+        var bomb = Assert.Single(controller.GameObject.GetComponentsInChildren<BombBehaviour>(true));
+        Assert.False(bomb.HasExploded);
+
+        gm.State = GameState.Claim;
+        run.Host.Step();
+        Assert.False(EngineObject.Exists(bomb));
+
+        gm.State = GameState.Punishment;
+        var hits = new List<float>();
+        controller.PrisonerBehaviour!.HitTaken += (_, d) => hits.Add(d);
+        run.Host.RunFor(5f);
+        Assert.Empty(controller.GameObject.GetComponentsInChildren<BombBehaviour>(true));
+        Assert.Empty(hits);
+        Assert.Equal(PunishmentController.StartHealth, controller.CurrentPrisonerHealth);
+    }
+
+    [Theory]
+    [InlineData(4.7f)]
+    [InlineData(-4.7f)]
+    [InlineData(0f)]
+    public void The_bat_alone_finishes_a_room_whose_prisoner_stands_anywhere_on_the_floor(float x)
+    {
+        using var run = new GameRun();
+        var gm = run.LoadGame();
+        run.Host.Step();
+        PlayerData.PlayerMoney = 100000;
+        gm.State = GameState.Punishment;
+        run.Host.Step(30);
+        var controller = gm.UiManager!.PunishmentPanel!.PunishmentController!;
+        int index = WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == BatWeapon.Key);
+        controller.MenuItemPurchaseButtonClick(controller.GetPunishmentWeaponDataList()[index]);
+        // where a knocked-down prisoner came to rest against a wall and stood up again
+        PunishmentController.RigOf(controller.PrisonerBehaviour!)!.Position = new Vector3(x, PunishmentController.ReplacementHeight, 0f);
+        run.Host.RunFor(2f);
+        Assert.Equal(PunishmentController.StartHealth, controller.CurrentPrisonerHealth); // carried to the prisoner, the bat hits only when swung
+
+        float giveUp = run.Host.Now + 90f;
+        while (!controller.IsPrisonerDead && run.Host.Now < giveUp)
+        {
+            run.Host.Pointer.Down(BgPoint);
+            run.Host.RunFor(1.5f);
+            run.Host.Pointer.Up();
+            run.Host.RunFor(0.25f);
+        }
+        Assert.True(controller.IsPrisonerDead, $"{controller.CurrentPrisonerHealth} health left after 90 s of swings");
     }
 }

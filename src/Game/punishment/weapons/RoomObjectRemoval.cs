@@ -3,8 +3,9 @@ using Glimward.Engine.Core;
 namespace Tavrel.Scripts.Punishment;
 
 /// <summary>
-/// Keeps a long visit bounded: removes a rocket, projectile or thrown object once it has left the room, once it
-/// has lived <see cref="MaxSeconds"/>, or <see cref="AfterDoneSeconds"/> after <see cref="MarkDone"/>.
+/// Keeps a long visit bounded: removes a rocket, projectile, thrown object or bomb once it has left the room, once
+/// it has lived <see cref="MaxSeconds"/>, or <see cref="AfterDoneSeconds"/> after <see cref="MarkDone"/>; and all
+/// of them at once when the room closes (<see cref="RemoveAll"/>), so none waits under the closed room for the next visit.
 /// </summary>
 public sealed class RoomObjectRemoval : Behaviour
 {
@@ -31,6 +32,13 @@ public sealed class RoomObjectRemoval : Behaviour
         if (_done) return;
         _done = true;
         _doneLeft = AfterDoneSeconds;
+    }
+
+    /// <summary>Destroys every object under <paramref name="room"/> that carries this component, active or not.</summary>
+    public static void RemoveAll(Transform room)
+    {
+        foreach (var r in room.GameObject.GetComponentsInChildren<RoomObjectRemoval>(true))
+            if (EngineObject.Exists(r)) Destroy(r.GameObject);
     }
 
     protected override void Awake() => _live++;

@@ -29,6 +29,7 @@ public sealed class BotPlayer : IDisposable
     private readonly IBotPointer _pointer;
     private readonly int _levels;
     private readonly TextWriter _output;
+    private readonly BotStateLines _lines;
     private readonly Queue<Action> _steps = new();
     private readonly BotKarma _karma = new();
     private readonly BotPunisher _punisher = new();
@@ -49,6 +50,7 @@ public sealed class BotPlayer : IDisposable
         _pointer = pointer;
         _levels = Math.Max(1, levels);
         _output = output;
+        _lines = new BotStateLines(output);
         _exceptionsBefore = world.Log.ExceptionCount;
         _lastChange = Now;
         GameManager.GameStateChanged += OnStateChanged;
@@ -83,6 +85,7 @@ public sealed class BotPlayer : IDisposable
     /// <summary>After a frame: ends the run on an exception, on the levels asked for, or when stuck.</summary>
     public void AfterFrame()
     {
+        _lines.Flush();
         if (Finished) return;
         Summary.Exceptions = _world.Log.ExceptionCount - _exceptionsBefore;
         var state = GameManager.Instance?.State;
@@ -100,6 +103,7 @@ public sealed class BotPlayer : IDisposable
     /// <summary>Fills in the totals and prints the summary line.</summary>
     public void WriteSummary(double wallSeconds)
     {
+        _lines.Flush();
         Summary.Coins = PlayerData.PlayerMoney;
         Summary.GameSeconds = Now;
         Summary.WallSeconds = wallSeconds;
@@ -271,7 +275,7 @@ public sealed class BotPlayer : IDisposable
 
     private void OnStateChanged(GameState newState, GameState oldState)
     {
-        _output.WriteLine(BotSummary.StateLine(Now, oldState, newState, LevelId(), PlayerData.PlayerMoney));
+        _lines.Add(Now, oldState, newState, LevelId(), PlayerData.PlayerMoney);
         _lastChange = Now;
         if (oldState == GameState.Playing && newState is GameState.Karma or GameState.Punishment or GameState.LuckyWheel)
             Summary.Levels++;

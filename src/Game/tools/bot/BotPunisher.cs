@@ -13,8 +13,10 @@ namespace Tavrel.Scripts.Tools.Bot;
 /// visit through the weapons menu's own buttons (opening the tab a weapon sits on): it buys the best locked weapon
 /// it can afford and plays with that, or else picks the best weapon it owns. Then it attacks until the prisoner
 /// dies: guns, the launcher and the bat are held on the background near the prisoner in bursts, throwables and
-/// bombs are tapped there. "Best" is the dearest, and among equals the later one in the menu.
-/// After the death it waits for the room to pay and open the claim screen.
+/// bombs are tapped there. "Best" is the dearest, and among equals the later one in the menu. When no hit has
+/// landed for <see cref="MissSeconds"/> of attacking, it goes back to the menu and takes the best other weapon it
+/// owns, as a player would whose weapon stopped working. After the death it waits for the room to pay and open the
+/// claim screen.
 /// </summary>
 public sealed class BotPunisher : IDisposable
 {
@@ -27,6 +29,8 @@ public sealed class BotPunisher : IDisposable
     public const float MenuRest = 0.5f;
     /// <summary>Menu taps per visit before the bot gives up shopping and attacks with what it holds.</summary>
     public const int MenuTapLimit = 6;
+    /// <summary>Seconds of attacking without a hit that landed before the bot changes weapon.</summary>
+    public const float MissSeconds = 8f;
     private const int DeathStage = 5;
 
     private static readonly Vector2[] HoldSpots = [new(0f, 0f), new(1f, 0f), new(-1f, 0f), new(0f, -1.5f), new(0f, 1.5f)];
@@ -45,6 +49,10 @@ public sealed class BotPunisher : IDisposable
     private float _diedAt = -1f;
     private bool _deadShot;
     private PunishmentPanel? _watched;
+    private float _lastHealth;
+    private float _landedAt;
+    private bool _switching;
+    private readonly HashSet<int> _missed = new();
 
     /// <summary>Raised with a picture name at a moment worth seeing: the room, a weapon in use, a damage stage, the death.</summary>
     public event Action<string>? ShotWanted;
@@ -70,12 +78,17 @@ public sealed class BotPunisher : IDisposable
         if (!_shopped && menu is not null)
         {
             var shop = Shop(world, room, menu, list, now, scratch);
-            if (shop is { } move) return move;
+            if (shop is { } move) { _landedAt = now; return move; }
         }
 
+        // Time spent shopping, or while there is nothing to hit, does not count as missing.
         var weapon = room.WeaponInHand;
-        if (weapon is null) return PunishMove.Wait("a weapon in hand");
-        if (room.IsReplacing) return PunishMove.Wait("the fresh prisoner to stand up");
+        if (weapon is null) { _landedAt = now; return PunishMove.Wait("a weapon in hand"); }
+        if (room.IsReplacing) { _landedAt = now; return PunishMove.Wait("the fresh prisoner to stand up"); }
+        if (room.CurrentPrisonerHealth < _lastHealth) _landedAt = now;
+        _lastHealth = room.CurrentPrisonerHealth;
+        if (now - _landedAt > MissSeconds && SwitchFrom(room, weapon, now))
+            return PunishMove.Wait($"the menu: no hit of the {weapon.Name} landed for {MissSeconds:0} s");
         var bone = room.PrisonerBehaviour?.Bone1Transform;
         if (bone is null || !EngineObject.Exists(bone)) return PunishMove.Wait("the prisoner to stand in the room");
 
@@ -125,7 +138,30 @@ public sealed class BotPunisher : IDisposable
         _roomShot = false;
         _diedAt = -1f;
         _deadShot = false;
+        _lastHealth = panel.PunishmentController?.CurrentPrisonerHealth ?? PunishmentController.StartHealth;
+        _landedAt = now;
+        _switching = false;
+        _missed.Clear();
         Watch(panel);
+    }
+
+    /// <summary>Marks the weapon in hand as missing and shops again for another owned one; false when there is no other.</summary>
+    private bool SwitchFrom(PunishmentController room, GameObject weapon, float now)
+    {
+        _landedAt = now;
+        int id = room._gunObjects.IndexOf(weapon);
+        if (id >= 0) _missed.Add(id);
+        var list = room.GetPunishmentWeaponDataList();
+        if (Best(list, d => d.IsPurchased && !_missed.Contains(d.Id)) is null)
+        {
+            // every owned weapon has missed: start the round of them again with the one in hand
+            _missed.Clear();
+            return false;
+        }
+        _switching = true;
+        _shopped = false;
+        _menuTaps = 0;
+        return true;
     }
 
     /// <summary>One menu tap towards buying (or else selecting) the weapon to play with; null when the weapon is in hand.</summary>
@@ -133,14 +169,15 @@ public sealed class BotPunisher : IDisposable
         float now, List<Graphic> scratch)
     {
         if (_buying is { IsPurchased: true }) _bought = true;
-        if (!_bought)
+        if (!_bought && !_switching)
         {
             int money = PlayerData.PlayerMoney;
             _buying ??= Best(list, d => !d.IsPurchased && d.Price <= money);
             if (_buying is not null && _buying.Price <= money && _menuTaps < MenuTapLimit)
                 return MenuTap(world, menu, list, _buying, buy: true, now, scratch);
         }
-        var want = _bought ? _buying! : Best(list, d => d.IsPurchased);
+        var want = _switching ? Best(list, d => d.IsPurchased && !_missed.Contains(d.Id))
+            : _bought ? _buying! : Best(list, d => d.IsPurchased);
         if (want is null || want.Id < 0 || want.Id >= room._gunObjects.Count) { _shopped = true; return null; }
         if (want.IsSelected && ReferenceEquals(room.WeaponInHand, room._gunObjects[want.Id])) { _shopped = true; return null; }
         if (_menuTaps >= MenuTapLimit) { _shopped = true; return null; }
@@ -209,8 +246,8 @@ public sealed class BotPunisher : IDisposable
 
     private void OnHealth(float health)
     {
-        // Health exactly 0 is still alive (the last stage); only below 0 is the death.
-        int stage = health < 0f ? DeathStage : CharacterDamageBehaviour.StageOf(health);
+        // 0 or below is the death, the same test as the room's.
+        int stage = health <= 0f ? DeathStage : CharacterDamageBehaviour.StageOf(health);
         if (stage == _stage) return;
         // Health only falls within a visit; a rise is the next visit's full bar, not a stage worth a picture.
         bool worse = stage > _stage;

@@ -16,8 +16,13 @@ public sealed class BotSummary
     public double GameSeconds;
     public double WallSeconds;
 
-    public static string StateLine(double t, GameState from, GameState to, int level, int coins) =>
-        $"{{\"t\":{Num(t)},\"event\":\"state\",\"from\":\"{from}\",\"to\":\"{to}\",\"level\":{level},\"coins\":{coins}}}";
+    /// <summary>
+    /// One state change: <paramref name="level"/> is the stored level index, <paramref name="number"/> the catalogue
+    /// number (1-based) of the level being played or just left, null before any level was loaded.
+    /// </summary>
+    public static string StateLine(double t, GameState from, GameState to, int level, int? number, int coins) =>
+        $"{{\"t\":{Num(t)},\"event\":\"state\",\"from\":\"{from}\",\"to\":\"{to}\",\"level\":{level}," +
+        $"\"number\":{(number is { } n ? n.ToString(CultureInfo.InvariantCulture) : "null")},\"coins\":{coins}}}";
 
     public string ToJson() =>
         $"{{\"summary\":{{\"levels\":{Levels},\"karma\":{Karma},\"punishment\":{Punishment},\"wheel\":{Wheel}," +
