@@ -198,4 +198,22 @@ public class AppManagerTests
         Assert.DoesNotContain(app.Lines, l => l.Contains("tooShort"));
         Assert.Equal(Encryptor.BuiltInPassPhrase, Encryptor.KEY_PHRASE);
     }
+
+    [Fact]
+    public void The_game_boot_brings_the_switches_up_from_the_service_and_quitting_stores_them()
+    {
+        using var folder = new TempFolder();
+        using var server = RemoteConfigServer.Start(0, () => HttpAnswer.Json("{\"Banner_Ads_Enabled\": false, \"Rewarded_Ads_Enabled\": false}"));
+        using (var app = new AppRun(server.Url, folder.Path))
+        {
+            GameBoot.Start(app.Run.World, folder.Path);
+            Assert.NotNull(GameManager.Instance);
+            app.Paced(() => app.Printed.Any(l => l.StartsWith("Remote data loaded")), 800);
+            app.Run.Host.Step(2);
+            Assert.Equal((false, false, true), Switches);
+        }
+        var stored = Quorvix.Hoardex.HoardexFile.Read(Path.Combine(folder.Path, "AppSettings.hoardex"), Encryptor.BuiltInPassPhrase);
+        Assert.Equal(new object[] { false, true, false },
+            new[] { AppManager.BannerKey, AppManager.InterstitialKey, AppManager.RewardedKey }.Select(k => stored[k]!).ToArray());
+    }
 }

@@ -296,6 +296,24 @@ public class HoardexTests
     }
 
     [Fact]
+    public void Saves_in_quick_succession_land_in_order_and_the_last_one_wins()
+    {
+        using var folder = new StoreFolder();
+        var store = (HoardexPersistentPath)folder.Open();
+        int done = 0;
+        for (int i = 1; i <= 5; i++)
+        {
+            store.Set("v", i);
+            if (i == 3) store.Save();
+            else store.SaveAsync(_ => done++);
+        }
+        Assert.True(store.PendingWrite.Wait(5000));
+        for (int i = 0; i < 200 && done < 4; i++) { folder.World.Frame(1 / 60f); Thread.Sleep(1); }
+        Assert.Equal(4, done);
+        Assert.Equal(5, folder.Open().Get<int>("v"));
+    }
+
+    [Fact]
     public void A_preference_store_lives_in_one_Base64_preference_and_survives_a_restart_after_Save()
     {
         using var folder = new StoreFolder();
