@@ -207,6 +207,7 @@ public class AppManagerTests
         using (var app = new AppRun(server.Url, folder.Path))
         {
             GameBoot.Start(app.Run.World, folder.Path);
+            app.Manager = AppManager.Instance;
             Assert.NotNull(GameManager.Instance);
             app.Paced(() => app.Printed.Any(l => l.StartsWith("Remote data loaded")), 800);
             app.Run.Host.Step(2);

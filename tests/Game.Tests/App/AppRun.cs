@@ -9,8 +9,8 @@ namespace Glimward.Game.Tests.App;
 
 /// <summary>
 /// A headless game in a data folder whose settings.json points the remote configuration at <paramref name="url"/>,
-/// with the application manager brought up as start-up does. Frames are paced by a millisecond of real time so
-/// that loopback answers arrive within the routine's polls as they would at a real frame rate.
+/// with the application manager brought up as start-up does. Frames are paced in real time while a fetch is out,
+/// so that loopback answers arrive within the routine's polls as they would at a real frame rate.
 /// </summary>
 internal sealed class AppRun : IDisposable
 {
@@ -52,13 +52,15 @@ internal sealed class AppRun : IDisposable
         return Manager;
     }
 
-    /// <summary>Steps frames, a millisecond of real time apart, until the condition holds or the frames run out.</summary>
+    /// <summary>Steps frames until the condition holds or the frames run out; while a fetch is out, 2 ms of real time apart.</summary>
     public void Paced(Func<bool> until, int frames)
     {
         for (int i = 0; i < frames && !until(); i++)
         {
             Run.Host.Step();
-            Thread.Sleep(1);
+            if (Manager is { } m && Glimward.Engine.Core.EngineObject.Exists(m) && m.Remote.Info.LastFetchStatus == LastFetchStatus.Pending)
+                Thread.Sleep(2);
+            else Thread.Sleep(0);
         }
     }
 
