@@ -46,7 +46,7 @@ public class HoardexFileTests
         var path = folder.FileOf("AppSettings");
         HoardexFile.Write(path, new Hashtable { ["Banner_Ads_Enabled"] = false }, Encryptor.BuiltInPassPhrase);
         Assert.Equal(false, HoardexFile.Read(path, Encryptor.BuiltInPassPhrase)["Banner_Ads_Enabled"]);
-        Assert.Equal(false, folder.Open().Get("Banner_Ads_Enabled", true));
+        Assert.False(folder.Open().Get("Banner_Ads_Enabled", true));
 
         var other = new string('Z', 100);
         var wrong = Assert.Throws<InvalidDataException>(() => HoardexFile.Read(path, other));

@@ -287,7 +287,9 @@ public class HoardexTests
         int? callbackThread = null;
         Hoardex? given = null;
         store.SaveAsync(s => { given = s; callbackThread = Environment.CurrentManagedThreadId; });
+#pragma warning disable xUnit1031 // blocking on purpose: the test's world is bound to this thread
         Assert.True(store.PendingWrite.Wait(5000));
+#pragma warning restore xUnit1031
         for (int i = 0; i < 200 && given is null; i++) { folder.World.Frame(1 / 60f); Thread.Sleep(1); }
 
         Assert.Same(store, given);
@@ -307,7 +309,9 @@ public class HoardexTests
             if (i == 3) store.Save();
             else store.SaveAsync(_ => done++);
         }
+#pragma warning disable xUnit1031 // blocking on purpose: the test's world is bound to this thread
         Assert.True(store.PendingWrite.Wait(5000));
+#pragma warning restore xUnit1031
         for (int i = 0; i < 200 && done < 4; i++) { folder.World.Frame(1 / 60f); Thread.Sleep(1); }
         Assert.Equal(4, done);
         Assert.Equal(5, folder.Open().Get<int>("v"));

@@ -47,9 +47,9 @@ internal static class OriginalCipher
 
     private static RijndaelEngine Engine(bool encrypt, string phrase, byte[] salt)
     {
-#pragma warning disable SYSLIB0041 // the original's own key derivation class, on purpose
+#pragma warning disable SYSLIB0041, SYSLIB0060 // the original's own key derivation class, on purpose
         using var derive = new Rfc2898DeriveBytes(phrase, salt, 1000);
-#pragma warning restore SYSLIB0041
+#pragma warning restore SYSLIB0041, SYSLIB0060
         var engine = new RijndaelEngine(256);
         engine.Init(encrypt, new KeyParameter(derive.GetBytes(32)));
         return engine;
