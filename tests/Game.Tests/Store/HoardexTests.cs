@@ -87,17 +87,19 @@ public class HoardexTests
         B(4); I(1); S("System.Collections.Hashtable"); I(7);
         foreach (var m in new[] { "LoadFactor", "Version", "Comparer", "HashCodeProvider", "HashSize", "Keys", "Values" }) S(m);
         B(0, 0, 3, 3, 0, 5, 5); B(11); B(8); S("System.Collections.IComparer"); S("System.Collections.IHashCodeProvider"); B(8);
-        nrbf.AddRange(BitConverter.GetBytes(0.72f)); I(4); B(10); B(10); I(7); B(9); I(2); B(9); I(3);
-        B(16); I(2); I(4);
+        nrbf.AddRange(BitConverter.GetBytes(0.72f)); I(5); B(10); B(10); I(7); B(9); I(2); B(9); I(3);
+        B(16); I(2); I(5);
         B(6); I(4); S("Banner_Ads_Enabled");
         B(6); I(5); S("Interstitial_Ads_Enabled");
         B(6); I(6); S("Level");
         B(6); I(7); S("Nothing");
-        B(16); I(3); I(4);
+        B(6); I(8); S("Alias");
+        B(16); I(3); I(5);
         B(8, 1, 0);       // false
         B(8, 1, 1);       // true
         B(8, 8); I(12);   // 12
         B(13, 1);         // one null, as a run
+        B(9); I(6);       // a reference to the string record "Level"
         B(11);
         var plain = nrbf.Concat(new byte[512 - nrbf.Count]).ToArray(); // the original writer's padded buffer
 
@@ -112,6 +114,7 @@ public class HoardexTests
         Assert.Equal(12, store.Get<int>("Level"));
         Assert.True(store.HasKey("Nothing"));
         Assert.Null(store.GetRaw("Nothing"));
+        Assert.Equal("Level", store.Get<string>("Alias"));
     }
 
     [Fact]
