@@ -47,6 +47,8 @@ var report = new Command("report", "Summarise the game events recorded in the da
 common.AddTo(report);
 report.SetAction(parse => Commands.Report(common.Resolve(parse)));
 root.Subcommands.Add(report);
+root.Subcommands.Add(StoreCommand.Build());
+root.Subcommands.Add(ServeConfigCommand.Build());
 
 var botLevels = new Option<int?>("--levels") { Description = "Judgements to play (default: every playable level once)" };
 var botHeadless = new Option<bool>("--headless") { Description = "No window, as fast as the game runs" };

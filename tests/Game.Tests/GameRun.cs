@@ -11,10 +11,10 @@ internal sealed class GameRun : IDisposable
     public HeadlessHost Host { get; }
     public World World => Host.World;
 
-    public GameRun()
+    public GameRun(string? dataFolder = null)
     {
         GameStatics.ResetAll();
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(dataFolder: dataFolder);
     }
 
     /// <summary>Builds the "Game" scene now (its components wake); the first frame then starts it.</summary>

@@ -12,9 +12,17 @@ public sealed class AnalyticsClient
     public bool CollectionEnabled { get; private set; } = true;
     public IReadOnlyDictionary<string, string> UserProperties => _userProperties;
 
-    public void SetAnalyticsCollectionEnabled(bool enabled) => CollectionEnabled = enabled;
+    public void SetAnalyticsCollectionEnabled(bool enabled)
+    {
+        CollectionEnabled = enabled;
+        _events.Append(EventLog.SetupKind, "analytics.collection", new KeyValuePair<string, object?>[] { new("enabled", enabled) });
+    }
 
-    public void SetUserProperty(string name, string value) => _userProperties[name] = value;
+    public void SetUserProperty(string name, string value)
+    {
+        _userProperties[name] = value;
+        _events.Append(EventLog.SetupKind, "analytics.user_property", new KeyValuePair<string, object?>[] { new(name, value) });
+    }
 
     public void LogEvent(string name, params AnalyticsParameter[] parameters)
     {

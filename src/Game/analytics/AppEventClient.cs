@@ -18,6 +18,7 @@ public sealed class AppEventClient
     public void Init(Action? onInitComplete = null)
     {
         IsInitialized = true;
+        _events.Append(EventLog.SetupKind, "appevent.init");
         onInitComplete?.Invoke();
     }
 

@@ -22,10 +22,19 @@ public sealed class AttributionClient
     public void Start(AttributionConfig config)
     {
         Config = config;
+        _events.Append(EventLog.SetupKind, "attribution.start", new KeyValuePair<string, object?>[]
+        {
+            new("app_token", config.AppToken), new("environment", config.Environment), new("log_suppressed", config.LogSuppressed),
+            new("send_in_background", config.SendInBackground), new("launch_deferred_deeplink", config.LaunchDeferredDeeplink),
+        });
         config.AttributionChanged?.Invoke(new AttributionRecord(Adid, "Organic", "Organic"));
     }
 
-    public void SetDeviceToken(string token) => PushToken = token;
+    public void SetDeviceToken(string token)
+    {
+        PushToken = token;
+        _events.Append(EventLog.SetupKind, "attribution.push_token", new KeyValuePair<string, object?>[] { new("token", token) });
+    }
 
     public void TrackEvent(AttributionEvent e)
     {

@@ -16,6 +16,8 @@ public sealed class EventLog
     public const string AnalyticsKind = "analytics";
     public const string AttributionKind = "attribution";
     public const string AppEventKind = "appevent";
+    /// <summary>What a client was told when it was set up (started, switched, handed a token), named "service.call".</summary>
+    public const string SetupKind = "setup";
 
     private readonly Func<DateTime> _utcNow;
     private bool _failureReported;

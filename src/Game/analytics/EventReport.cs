@@ -10,6 +10,8 @@ public sealed class EventReport
 {
     private readonly Dictionary<string, int> _perKind = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Kind, string Name), int> _perName = new();
+    private readonly Dictionary<string, string> _lastSetup = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, double> _revenue = new(StringComparer.Ordinal);
 
     public int Total { get; private set; }
     public int Damaged { get; private set; }
@@ -20,6 +22,12 @@ public sealed class EventReport
     public IReadOnlyDictionary<(string Kind, string Name), int> PerName => _perName;
 
     public int Count(string kind, string name) => _perName.GetValueOrDefault((kind, name));
+
+    /// <summary>Attribution revenue received, per currency.</summary>
+    public IReadOnlyDictionary<string, double> Revenue => _revenue;
+
+    /// <summary>The parameters (as JSON) of the latest set-up call of each name.</summary>
+    public IReadOnlyDictionary<string, string> LastSetup => _lastSetup;
 
     public static EventReport Read(string path)
     {
@@ -53,26 +61,45 @@ public sealed class EventReport
             yield return $"{kind}: {count}";
             foreach (var ((_, name), n) in _perName.Where(p => p.Key.Kind == kind)
                          .OrderByDescending(p => p.Value).ThenBy(p => p.Key.Name, StringComparer.Ordinal))
-                yield return $"  {(name.Length == 0 ? "(empty)" : name)}: {n}";
+            {
+                var line = $"  {(name.Length == 0 ? "(empty)" : name)}: {n}";
+                if (kind == EventLog.SetupKind && _lastSetup.TryGetValue(name, out var last) && last != "{}") line += ", last " + last;
+                yield return line;
+            }
+            if (kind == EventLog.AttributionKind)
+                foreach (var (currency, sum) in _revenue.OrderBy(r => r.Key, StringComparer.Ordinal))
+                    yield return "  revenue: " + sum.ToString("0.######", System.Globalization.CultureInfo.InvariantCulture) + " " + currency;
         }
     }
 
     private void Add(string line)
     {
         if (string.IsNullOrWhiteSpace(line)) return;
-        if (!TryParse(line, out var kind, out var name))
+        if (!TryParse(line, out var kind, out var name, out var parameters))
         {
             Damaged++;
             return;
         }
+        if (kind == EventLog.SetupKind) _lastSetup[name] = parameters;
+        if (kind == EventLog.AttributionKind) AddRevenue(parameters);
         Total++;
         _perKind[kind] = _perKind.GetValueOrDefault(kind) + 1;
         _perName[(kind, name)] = _perName.GetValueOrDefault((kind, name)) + 1;
     }
 
-    private static bool TryParse(string line, out string kind, out string name)
+    private void AddRevenue(string parameters)
+    {
+        using var doc = JsonDocument.Parse(parameters);
+        var root = doc.RootElement;
+        if (root.ValueKind == JsonValueKind.Object && root.TryGetProperty("revenue", out var r) && r.ValueKind == JsonValueKind.Number
+            && root.TryGetProperty("currency", out var c) && c.ValueKind == JsonValueKind.String)
+            _revenue[c.GetString()!] = _revenue.GetValueOrDefault(c.GetString()!) + r.GetDouble();
+    }
+
+    private static bool TryParse(string line, out string kind, out string name, out string parameters)
     {
         kind = name = "";
+        parameters = "{}";
         try
         {
             using var doc = JsonDocument.Parse(line);
@@ -82,6 +109,7 @@ public sealed class EventReport
             if (!root.TryGetProperty("name", out var n) || n.ValueKind != JsonValueKind.String) return false;
             kind = k.GetString()!;
             name = n.GetString()!;
+            if (root.TryGetProperty("parameters", out var p) && p.ValueKind == JsonValueKind.Object) parameters = p.GetRawText();
             return true;
         }
         catch (JsonException)

@@ -37,6 +37,8 @@ public static class GameBoot
         Prefs.Install(world, dataFolder);
         // Every sound rendered up front, so the first state's music starts without a hitch.
         Tavrel.Content.Sound.SoundBank.LoadAll();
+        // Until the start-up scene exists, the switches come up here, as start-up brings them up.
+        AppStartup.Begin(dataFolder);
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
     }
 }

@@ -23,6 +23,7 @@ public static class GameStatics
         PlayerData.ResetSubscribers();
         GenericTools.ResetStatics();
         ScreenSize.Reset();
+        AppStartup.Reset();
         Action[] resets;
         lock (Resets) resets = Resets.ToArray();
         foreach (var reset in resets) reset();

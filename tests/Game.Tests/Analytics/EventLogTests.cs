@@ -94,6 +94,18 @@ public class EventLogTests
             "attribution: 1", "  (empty): 1",
         }, report.FormatLines());
 
+        log.Append(EventLog.AttributionKind, "rev999", new KeyValuePair<string, object?>[] { new("revenue", 0.0025), new("currency", "USD") });
+        log.Append(EventLog.AttributionKind, "rev999", new KeyValuePair<string, object?>[] { new("revenue", 0.001), new("currency", "USD") });
+        log.Append(EventLog.SetupKind, "attribution.push_token", new KeyValuePair<string, object?>[] { new("token", "old") });
+        log.Append(EventLog.SetupKind, "attribution.push_token", new KeyValuePair<string, object?>[] { new("token", "") });
+        log.Append(EventLog.SetupKind, "appevent.init");
+        var more = EventReport.Read(log.FilePath!).FormatLines().ToList();
+        Assert.Equal(new[]
+        {
+            "attribution: 3", "  rev999: 2", "  (empty): 1", "  revenue: 0.0035 USD",
+            "setup: 3", "  attribution.push_token: 2, last {\"token\":\"\"}", "  appevent.init: 1",
+        }, more.Skip(6));
+
         var missing = EventReport.Read(Path.Combine(host.DataFolder, "none.jsonl"));
         Assert.Equal(0, missing.Total);
         Assert.Null(missing.Problem);

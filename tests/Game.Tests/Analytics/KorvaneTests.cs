@@ -24,7 +24,10 @@ public class KorvaneTests
 
         public string EventsPath => Path.Combine(Run.Host.DataFolder, EventLog.FileName);
 
-        public List<(string Kind, string Name, string Parameters)> Events() =>
+        /// <summary>The events sent, without the clients' set-up lines.</summary>
+        public List<(string Kind, string Name, string Parameters)> Events() => All().Where(e => e.Kind != EventLog.SetupKind).ToList();
+
+        public List<(string Kind, string Name, string Parameters)> All() =>
             !File.Exists(EventsPath) ? new() : File.ReadAllLines(EventsPath).Select(l =>
             {
                 using var doc = JsonDocument.Parse(l);
@@ -88,7 +91,14 @@ public class KorvaneTests
         Assert.Same(korvane, Korvane.EnsureInstance());
         r.Run.Host.Step();
 
-        Assert.Equal(new[] { ("appevent", "activate_app", "{}") }, r.Events());
+        Assert.Equal(new[]
+        {
+            ("setup", "attribution.start", "{\"app_token\":\"\",\"environment\":\"production\",\"log_suppressed\":true,\"send_in_background\":true,\"launch_deferred_deeplink\":true}"),
+            ("setup", "analytics.collection", "{\"enabled\":true}"),
+            ("setup", "analytics.user_property", "{\"sign_up_method\":\"Google\"}"),
+            ("setup", "appevent.init", "{}"),
+            ("appevent", "activate_app", "{}"),
+        }, r.All());
         Assert.Equal(korvane.Attribution.Adid, handedOver);
         Assert.Equal(handedOver, korvane.AdjustData!.Adid);
         Assert.True(korvane.Analytics.CollectionEnabled);
@@ -96,6 +106,7 @@ public class KorvaneTests
         Assert.Null(korvane.Attribution.PushToken);
         r.Run.Host.RunFor(5.05f);
         Assert.Equal("", korvane.Attribution.PushToken);
+        Assert.Equal(("setup", "attribution.push_token", "{\"token\":\"\"}"), r.All()[^1]);
 
         r.Run.World.BroadcastApplicationPause(true);
         r.Run.World.BroadcastApplicationPause(false);
@@ -140,7 +151,7 @@ public class KorvaneTests
 
         gm.AnalyticsManager!.TrackAdjustEvent(GameEvents.LevelStart(1));
         gm.AnalyticsManager.TrackAdjustEvent(GameEvents.KarmaStart(3));
-        var events = r.Events().Where(e => e.Kind != "appevent").ToList();
+        var events = r.Events().Where(e => e.Kind is "analytics" or "attribution").ToList();
         Assert.Equal(new[]
         {
             ("attribution", code, "{}"), ("analytics", "level1_start", "{}"), ("analytics", "karma_start_lvl_3", "{}"),

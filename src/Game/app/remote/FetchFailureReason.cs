@@ -1,0 +1,8 @@
+namespace Quorvix.RemoteConfig;
+
+public enum FetchFailureReason
+{
+    Invalid,
+    Throttled,
+    Error,
+}

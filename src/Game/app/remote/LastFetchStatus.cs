@@ -1,0 +1,8 @@
+namespace Quorvix.RemoteConfig;
+
+public enum LastFetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}
