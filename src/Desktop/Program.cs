@@ -53,13 +53,15 @@ root.Subcommands.Add(ServeConfigCommand.Build());
 var botLevels = new Option<int?>("--levels") { Description = "Judgements to play (default: every playable level once)" };
 var botHeadless = new Option<bool>("--headless") { Description = "No window, as fast as the game runs" };
 var botShots = new Option<string?>("--shots") { Description = "Folder for a screenshot at every state change and judgement (window only)" };
+var botFrames = new Option<string?>("--frames") { Description = "CSV file for one line per frame: t,state,update_ms,render_ms,alloc_bytes" };
 var bot = new Command("bot", "Play the game as a player would; one JSON line per state change, then a summary (exit 0 when the levels were played without an exception)");
 common.AddTo(bot);
 bot.Options.Add(botLevels);
 bot.Options.Add(botHeadless);
 bot.Options.Add(botShots);
+bot.Options.Add(botFrames);
 bot.SetAction(parse => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
-    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots)));
+    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames)));
 root.Subcommands.Add(bot);
 
 common.AddTo(root);

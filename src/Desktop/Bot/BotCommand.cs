@@ -13,7 +13,7 @@ namespace Glimward.Desktop.Bot;
 /// </summary>
 public static class BotCommand
 {
-    public static int Run(RunSettings run, bool dataGiven, int? levels, bool headless, string? shots)
+    public static int Run(RunSettings run, bool dataGiven, int? levels, bool headless, string? shots, string? frames = null)
     {
         if (headless && shots is not null)
         {
@@ -35,19 +35,27 @@ public static class BotCommand
         }
         Directory.CreateDirectory(run.DataFolder);
         if (shots is not null) Directory.CreateDirectory(shots);
-        return headless ? Headless(run, target) : Windowed(run, target, shots);
+        StreamWriter? traceFile;
+        try { traceFile = frames is null ? null : new StreamWriter(frames, append: false); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"cannot write the frame trace {frames}: {e.Message}");
+            return 2;
+        }
+        using var trace = traceFile is null ? null : new BotFrameTrace(traceFile);
+        return headless ? Headless(run, target, trace) : Windowed(run, target, shots, trace);
     }
 
-    private static int Headless(RunSettings run, int levels)
+    private static int Headless(RunSettings run, int levels, BotFrameTrace? trace)
     {
         using var log = new StreamWriter(Path.Combine(run.DataFolder, "glimward.log"), append: false) { AutoFlush = true };
         using var host = new HeadlessHost(run.Seed ?? 1, run.DataFolder);
         host.World.Log.AddSink(new TextWriterLogSink(log, LogLevel.Debug));
         GameBoot.Start(host.World, host.DataFolder);
-        return BotRunner.RunHeadless(host, levels, Console.Out, Console.Error);
+        return BotRunner.RunHeadless(host, levels, Console.Out, Console.Error, trace);
     }
 
-    private static int Windowed(RunSettings run, int levels, string? shots) => Commands.WithWindow(run, hidden: false, host =>
+    private static int Windowed(RunSettings run, int levels, string? shots, BotFrameTrace? trace) => Commands.WithWindow(run, hidden: false, host =>
     {
         host.MouseFeedsPointer = false;
         GameBoot.Start(host.World, run.DataFolder);
@@ -59,7 +67,9 @@ public static class BotCommand
         while (!bot.Finished && !host.CloseRequested)
         {
             bot.BeforeFrame();
+            trace?.Begin();
             host.Step();
+            trace?.End(host.World, host.LastRenderSeconds);
             bot.AfterFrame();
             if (shots is null) { pictures.Clear(); continue; }
             foreach (var name in pictures) host.Screenshot(Path.Combine(shots, $"{++taken:000}-{name}.png"));

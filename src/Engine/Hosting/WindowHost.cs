@@ -24,6 +24,7 @@ public sealed class WindowHost : IDisposable
     private double _lastFrameSeconds = -1;
     private int _appliedFps = -1;
     private bool _frameBegun;
+    private long _renderTicks;
     private float _pendingScale;
     private int _stableFrames;
     private bool _quit;
@@ -46,6 +47,9 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>Seconds of the frame being run.</summary>
     public float LastDelta { get; private set; }
+
+    /// <summary>Seconds the last <see cref="Step"/> spent drawing and presenting; read after the step.</summary>
+    public double LastRenderSeconds { get; private set; }
 
     /// <summary>The window was closed or <see cref="Quit"/> was called.</summary>
     public bool CloseRequested => _quit || Window.ShouldClose;
@@ -122,12 +126,16 @@ public sealed class WindowHost : IDisposable
         }
         WindowInputBridge.Feed(Input, World.Input, focused: true, pointer: MouseFeedsPointer);
         UpdateAtlasScale();
+        _renderTicks = 0;
         try { World.Frame(LastDelta); }
         finally
         {
+            long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
             if (!_frameBegun) BeginFrame();
             _frameBegun = false;
             Window.EndFrame();
+            _renderTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
+            LastRenderSeconds = _renderTicks / (double)System.Diagnostics.Stopwatch.Frequency;
         }
     }
 
@@ -150,8 +158,10 @@ public sealed class WindowHost : IDisposable
     internal void RenderFrame()
     {
         if (_frameBegun) return;
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         BeginFrame();
         RenderList.Draw(World, Window.DrawList);
+        _renderTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
     }
 
     private void BeginFrame()

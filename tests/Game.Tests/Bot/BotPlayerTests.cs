@@ -137,4 +137,40 @@ public class BotPlayerTests
         Assert.Equal(0, line.GetProperty("level").GetInt32());
         Assert.Equal(23, line.GetProperty("number").GetInt32());
     }
+
+    [Fact]
+    public void The_frame_trace_has_its_header_and_one_parsable_line_per_frame_with_the_state_of_that_frame()
+    {
+        var (run, _) = MenuGame();
+        using (run)
+        {
+            var trace = new StringWriter();
+            int frames = 0;
+            using (var t = new BotFrameTrace(trace))
+            {
+                for (; frames < 30; frames++)
+                {
+                    t.Begin();
+                    run.Host.Step();
+                    t.End(run.World, 0.001);
+                }
+            }
+            var lines = trace.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(BotFrameTrace.Header, lines[0].TrimEnd('\r'));
+            Assert.Equal(frames, lines.Length - 1);
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            float last = -1f;
+            foreach (var line in lines.Skip(1))
+            {
+                var f = line.TrimEnd('\r').Split(',');
+                Assert.Equal(5, f.Length);
+                float time = float.Parse(f[0], inv);
+                Assert.True(time > last, line);
+                last = time;
+                Assert.Equal("MainMenu", f[1]);
+                Assert.True(double.Parse(f[2], inv) >= 0 && double.Parse(f[3], inv) >= 0, line);
+                Assert.True(long.Parse(f[4], inv) >= 0, line);
+            }
+        }
+    }
 }
