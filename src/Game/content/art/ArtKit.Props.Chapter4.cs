@@ -11,12 +11,23 @@ public static partial class ArtKit
             new Sprite("prop/car_scratch", 380, 60, CarProps.Scratch) { Pivot = new System.Numerics.Vector2(8f / 380f, 0.5f) });
         private static readonly Lazy<Sprite> _key = Make("prop/key", 120, 80, CarProps.Key);
 
+        private static readonly Lazy<Sprite> _sandcastle = Standing("prop/sandcastle", 360, 340, BeachProps.Sandcastle);
+        private static readonly Lazy<Sprite> _sandcastleRuin = Standing("prop/sandcastle_ruin", 360, 200, BeachProps.Ruin);
+        private static readonly Lazy<Sprite> _sandBurst = Make("prop/sand_burst", 360, 240, BeachProps.SandBurst, 0.1f);
+        private static readonly Lazy<Sprite> _bucket = Standing("prop/bucket", 170, 200, BeachProps.Bucket);
+
         public static Sprite SportsCar => _sportsCar.Value;
         /// <summary>Pivot at its left end, so scaling it up draws the gouge along.</summary>
         public static Sprite CarScratch => _carScratch.Value;
         public static Sprite Key => _key.Value;
 
+        public static Sprite Sandcastle => _sandcastle.Value;
+        public static Sprite SandcastleRuin => _sandcastleRuin.Value;
+        /// <summary>Pivot near its bottom, where the kick lands.</summary>
+        public static Sprite SandBurst => _sandBurst.Value;
+        public static Sprite Bucket => _bucket.Value;
+
         /// <summary>Chapter 4's props, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key];
+        public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket];
     }
 }

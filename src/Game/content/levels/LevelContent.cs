@@ -20,6 +20,7 @@ public static class LevelContent
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
         (27, Level28KeyedCar.Script),
+        (28, Level29Sandcastle.Script),
     };
 
     public static void RegisterAll()
