@@ -15,6 +15,11 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _sandcastleRuin = Standing("prop/sandcastle_ruin", 360, 200, BeachProps.Ruin);
         private static readonly Lazy<Sprite> _sandBurst = Make("prop/sand_burst", 360, 240, BeachProps.SandBurst, 0.1f);
         private static readonly Lazy<Sprite> _bucket = Standing("prop/bucket", 170, 200, BeachProps.Bucket);
+        private static readonly Lazy<Sprite> _tulipBed = Standing("prop/tulip_bed", GardenProps.BedWidth, GardenProps.BedHeight, GardenProps.BedFull);
+        private static readonly Lazy<Sprite> _tulipBedHalf = Standing("prop/tulip_bed_half", GardenProps.BedWidth, GardenProps.BedHeight, GardenProps.BedHalf);
+        private static readonly Lazy<Sprite> _tulipBedPicked = Standing("prop/tulip_bed_picked", GardenProps.BedWidth, GardenProps.BedHeight, GardenProps.BedPicked);
+        private static readonly Lazy<Sprite> _tulipBunch = Make("prop/tulip_bunch", 180, 200, GardenProps.Bunch, 0.1f);
+        private static readonly Lazy<Sprite> _picketFence = Standing("prop/picket_fence", GardenProps.FenceWidth, GardenProps.FenceHeight, GardenProps.PicketFence);
 
         public static Sprite SportsCar => _sportsCar.Value;
         /// <summary>Pivot at its left end, so scaling it up draws the gouge along.</summary>
@@ -27,7 +32,15 @@ public static partial class ArtKit
         public static Sprite SandBurst => _sandBurst.Value;
         public static Sprite Bucket => _bucket.Value;
 
+        public static Sprite TulipBed => _tulipBed.Value;
+        public static Sprite TulipBedHalf => _tulipBedHalf.Value;
+        public static Sprite TulipBedPicked => _tulipBedPicked.Value;
+        /// <summary>Pivot where the stems meet, for a hand to hold.</summary>
+        public static Sprite TulipBunch => _tulipBunch.Value;
+        public static Sprite PicketFence => _picketFence.Value;
+
         /// <summary>Chapter 4's props, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket];
+        public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket, TulipBed, TulipBedHalf, TulipBedPicked,
+            TulipBunch, PicketFence];
     }
 }

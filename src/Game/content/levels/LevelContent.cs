@@ -21,6 +21,7 @@ public static class LevelContent
         (6, Level07Graffiti.Script),
         (27, Level28KeyedCar.Script),
         (28, Level29Sandcastle.Script),
+        (29, Level30Tulips.Script),
     };
 
     public static void RegisterAll()
