@@ -20,6 +20,8 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _tulipBedPicked = Standing("prop/tulip_bed_picked", GardenProps.BedWidth, GardenProps.BedHeight, GardenProps.BedPicked);
         private static readonly Lazy<Sprite> _tulipBunch = Make("prop/tulip_bunch", 180, 200, GardenProps.Bunch, 0.1f);
         private static readonly Lazy<Sprite> _picketFence = Standing("prop/picket_fence", GardenProps.FenceWidth, GardenProps.FenceHeight, GardenProps.PicketFence);
+        private static readonly Lazy<Sprite> _tramSeat = Standing("prop/tram_seat", TramProps.SeatWidth, TramProps.SeatHeight, TramProps.Seat);
+        private static readonly Lazy<Sprite> _holdall = Make("prop/holdall", 220, 150, TramProps.Holdall, 16f / 150f);
 
         public static Sprite SportsCar => _sportsCar.Value;
         /// <summary>Pivot at its left end, so scaling it up draws the gouge along.</summary>
@@ -39,8 +41,12 @@ public static partial class ArtKit
         public static Sprite TulipBunch => _tulipBunch.Value;
         public static Sprite PicketFence => _picketFence.Value;
 
+        public static Sprite TramSeat => _tramSeat.Value;
+        /// <summary>Pivot on its bottom, so it sits on a seat or the floor.</summary>
+        public static Sprite Holdall => _holdall.Value;
+
         /// <summary>Chapter 4's props, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket, TulipBed, TulipBedHalf, TulipBedPicked,
-            TulipBunch, PicketFence];
+            TulipBunch, PicketFence, TramSeat, Holdall];
     }
 }

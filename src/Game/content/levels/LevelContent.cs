@@ -22,6 +22,7 @@ public static class LevelContent
         (27, Level28KeyedCar.Script),
         (28, Level29Sandcastle.Script),
         (29, Level30Tulips.Script),
+        (31, Level32BusSeat.Script),
     };
 
     public static void RegisterAll()
