@@ -22,6 +22,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _picketFence = Standing("prop/picket_fence", GardenProps.FenceWidth, GardenProps.FenceHeight, GardenProps.PicketFence);
         private static readonly Lazy<Sprite> _tramSeat = Standing("prop/tram_seat", TramProps.SeatWidth, TramProps.SeatHeight, TramProps.Seat);
         private static readonly Lazy<Sprite> _holdall = Make("prop/holdall", 220, 150, TramProps.Holdall, 16f / 150f);
+        private static readonly Lazy<Sprite> _wallet = Make("prop/wallet", 160, 130, WalletProps.Wallet, 16f / 130f);
 
         public static Sprite SportsCar => _sportsCar.Value;
         /// <summary>Pivot at its left end, so scaling it up draws the gouge along.</summary>
@@ -45,8 +46,11 @@ public static partial class ArtKit
         /// <summary>Pivot on its bottom, so it sits on a seat or the floor.</summary>
         public static Sprite Holdall => _holdall.Value;
 
+        /// <summary>Pivot on its bottom edge, so it lies on the ground where it falls.</summary>
+        public static Sprite Wallet => _wallet.Value;
+
         /// <summary>Chapter 4's props, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket, TulipBed, TulipBedHalf, TulipBedPicked,
-            TulipBunch, PicketFence, TramSeat, Holdall];
+            TulipBunch, PicketFence, TramSeat, Holdall, Wallet];
     }
 }

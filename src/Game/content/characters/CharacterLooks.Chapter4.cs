@@ -44,7 +44,7 @@ public static partial class CharacterLooks
     {
         Body = BodyType.Woman, Skin = SkinTone.Pale, Hair = HairStyle.Bob, HairColor = HairGinger, Top = TopStyle.Jacket,
         TopColor = Color.Hex("#E0A800"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#5A3D2B"),
-        ShoesColor = Color.Hex("#5A3D2B"), Accessories = Accessory.Earrings | Accessory.Bag, AccentColor = Color.Hex("#C8644A"),
+        ShoesColor = Color.Hex("#5A3D2B"), Accessories = Accessory.Earrings,
     };
 
     /// <summary>The proud owner of the new car.</summary>

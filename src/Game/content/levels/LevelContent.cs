@@ -23,6 +23,7 @@ public static class LevelContent
         (28, Level29Sandcastle.Script),
         (29, Level30Tulips.Script),
         (31, Level32BusSeat.Script),
+        (33, Level34DroppedWallet.Script),
     };
 
     public static void RegisterAll()
