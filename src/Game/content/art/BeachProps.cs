@@ -78,8 +78,8 @@ public static class BeachProps
         var rnd = new ArtRandom(3);
         for (int i = 0; i < 14; i++)
         {
-            float a = rnd.Range(-MathF.PI * 0.95f, -MathF.PI * 0.05f), r = rnd.Range(40, 150);
-            float x = 180 + MathF.Cos(a) * r * 1.3f, y = 200 + MathF.Sin(a) * r;
+            float a = rnd.Range(-MathF.PI * 0.95f, -MathF.PI * 0.05f), r = rnd.Range(40, 130);
+            float x = 180 + MathF.Cos(a) * r * 1.1f, y = 200 + MathF.Sin(a) * r;
             using var clod = ArtShapes.Blob(x, y, rnd.Range(10, 22), rnd.Range(8, 16), i, 6);
             ArtPen.Shape(c, clod, i % 3 == 0 ? SandDark : Sand, 0.2f, false, 4f);
         }

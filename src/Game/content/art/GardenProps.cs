@@ -5,7 +5,7 @@ namespace Tavrel.Content.Art;
 /// <summary>Front-garden props: a tulip bed in three stages of being picked, a bunch of tulips, a long picket fence with a gate.</summary>
 public static class GardenProps
 {
-    public const int BedWidth = 420, BedHeight = 260, FenceWidth = 1120, FenceHeight = 200;
+    public const int BedWidth = 420, BedHeight = 300, FenceWidth = 1120, FenceHeight = 200;
     private static readonly SKColor[] Blooms = { Palette.Punish, Palette.Hex("#FFD54A"), Palette.Hex("#FF5FA2"), Palette.Hex("#FF8A1F") };
 
     /// <summary>Every tulip standing.</summary>

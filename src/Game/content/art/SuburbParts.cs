@@ -60,6 +60,16 @@ public static class SuburbParts
     /// <summary>A row of far rooftops and trees, washed toward the sky.</summary>
     public static void DistantRoofs(SKCanvas c, float baseY, int seed)
     {
+        // soft hills far behind, washed out the most
+        foreach (var (hx, hw, hh) in new[] { (-200f, 800f, 230f), (420f, 900f, 280f) })
+        {
+            var col = Palette.Distant(Palette.Grass, 0.5f);
+            using var hill = new SKPath();
+            hill.MoveTo(hx, baseY + 60); hill.LineTo(hx, baseY);
+            hill.CubicTo(hx + hw * 0.25f, baseY - hh, hx + hw * 0.75f, baseY - hh, hx + hw, baseY);
+            hill.LineTo(hx + hw, baseY + 60); hill.Close();
+            ArtPen.Shape(c, hill, col, 0f, false, 3f, Palette.Distant(Palette.Outline(col), 0.55f));
+        }
         var rnd = new ArtRandom(seed);
         var walls = new[] { Palette.BuildingPeach, Palette.BuildingTeal, Palette.BuildingYellow, Palette.BuildingMauve };
         for (float x = -40; x < 1100; x += rnd.Range(150, 210))

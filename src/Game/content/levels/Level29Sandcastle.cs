@@ -22,8 +22,8 @@ public static class Level29Sandcastle
         s.Prop("ruin", ArtKit.Props.SandcastleRuin, x: CastleX, y: CastleY, scale: 1.1f, side: true);
         s.Prop("bucket", ArtKit.Props.Bucket, x: -4.3f, y: -3.6f, scale: 0.85f);
         s.Actor("girl", CharacterLooks.BeachKid, x: -2.9f, y: Sand, animation: Celebrate);
-        s.Culprit("teen", CharacterLooks.SandKicker, x: 6.6f, y: Sand - 0.1f, faceLeft: true);
         s.Prop("burst", ArtKit.Props.SandBurst, x: CastleX + 0.3f, y: CastleY + 0.2f, side: true);
+        s.Culprit("teen", CharacterLooks.SandKicker, x: 6.6f, y: Sand - 0.1f, faceLeft: true);
 
         s.Scene(5.4f, t => t
             .Show("ruin", 0f, false).Show("burst", 0f, false).Scale("burst", 0f, 0.05f, 0.3f, Ease.OutQuad)
