@@ -35,10 +35,9 @@ public static class Level28KeyedCar
 
             // key to the paint, and all the way along the door
             .Play("woman", 2.0f, Push).Face("woman", 2.2f, Expression.Smug)
-            .Sound(2.3f, SoundBank.KnifeSlash)
+            .Sound(2.3f, SoundBank.KeyScratch)
             .Move("woman", 2.3f, 4.1f, ScratchEndX - 0.9f, Walkway, Ease.InOutSine)
             .Scale("scratch", 2.3f, 4.1f, 1f, Ease.InOutSine)
-            .Sound(3.2f, SoundBank.KnifeSlash)
 
             // pleased with herself, she looks back at her work
             .Turn("woman", 4.3f, left: true).Play("woman", 4.3f, Laugh)
