@@ -28,6 +28,14 @@ public static class GardenProps
             bool picked = stage == 2 || (stage == 1 && i % 2 == 0);
             Tulip(c, x, g - 24, picked ? h * 0.5f : h, Blooms[i % Blooms.Length], !picked, i);
         }
+        // petals dropped in the picking
+        if (stage > 0)
+            for (int i = 0; i < 7; i++)
+            {
+                using var petal = ArtShapes.Ellipse(40 + i * 52 + rnd.Range(-8, 8), g - 14 + rnd.Range(-6, 6), 11, 6);
+                petal.Transform(SKMatrix.CreateRotationDegrees(rnd.Range(-40, 40), petal.Bounds.MidX, petal.Bounds.MidY));
+                ArtPen.Shape(c, petal, Blooms[(i + 1) % Blooms.Length], 0f, false, 3f);
+            }
     }
 
     private static void Tulip(SKCanvas c, float x, float ground, float h, SKColor bloom, bool flower, int seed)
