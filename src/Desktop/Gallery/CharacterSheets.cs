@@ -18,6 +18,11 @@ public static class CharacterSheets
             foreach (var (name, look) in looks) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
         });
 
+        yield return new GallerySheet("characters-looks-chapter4", 4, (CharacterLooks.Chapter4.Count + 3) / 4, grid =>
+        {
+            foreach (var (name, look) in CharacterLooks.Chapter4) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
+        });
+
         var expressions = Enum.GetValues<Expression>();
         var faces = new[] { looks[0], looks[Math.Min(6, looks.Count - 1)], looks[Math.Min(9, looks.Count - 1)] };
         yield return new GallerySheet("characters-expressions", 5, (expressions.Length * faces.Length + 4) / 5, grid =>

@@ -1,3 +1,4 @@
+using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
 using Tavrel.Scripts.Levels;
 
@@ -5,7 +6,8 @@ namespace Glimward.Desktop.Gallery;
 
 /// <summary>
 /// Every playable normal level, one page per moment: three moments of its scene as it tells the misdeed, and its
-/// judgement with the decision panel and both targets shown (both tutorials done, so no tutorial overlay).
+/// judgement with the decision panel and both targets shown (both tutorials done, so no tutorial overlay), and its
+/// reaction two seconds after the culprit is picked up.
 /// </summary>
 public static class LevelSheets
 {
@@ -13,6 +15,9 @@ public static class LevelSheets
 
     /// <summary>Every scene has told its misdeed (3–8 s) and the targets have come in by then.</summary>
     private const float Judgement = 10.5f;
+
+    /// <summary>The reaction's moment: the culprit lifted at the judgement, the scene answering two seconds later.</summary>
+    private const float Reaction = Judgement + 2f;
 
     public static IEnumerable<GallerySheet> All()
     {
@@ -23,7 +28,7 @@ public static class LevelSheets
             if (entry.Kind != LevelType.Normal) continue;
             int index = entry.Index;
             string stem = $"level-{entry.Number:00}";
-            GallerySheet Page(string moment, float at) => GameSheet.Moment($"{stem}-{moment}",
+            GallerySheet Page(string moment, float at, Action<GameManager>? script = null) => GameSheet.Moment($"{stem}-{moment}",
                 $"Level {entry.Number} · {entry.Culprit} · {moment}", at,
                 store =>
                 {
@@ -31,9 +36,11 @@ public static class LevelSheets
                     store.SetInt(nameof(PlayerData.IsKarmaTutorialDone), 1);
                     store.SetInt(nameof(PlayerData.IsPunishTutorialDone), 1);
                 },
-                _ => { });
+                script ?? (_ => { }));
             foreach (var (name, at) in SceneMoments) yield return Page(name, at);
             yield return Page("judgement", Judgement);
+            yield return Page("reaction", Reaction, gm => GameSheet.At(Judgement,
+                () => (gm.LevelManager?.CurrentLevel as NormalLevelBase)?.OnCharacterIdleDragBegin()));
         }
     }
 }

@@ -19,6 +19,11 @@ public static class LevelContent
         (4, Level05Puddle.Script),
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
+        (27, Level28KeyedCar.Script),
+        (28, Level29Sandcastle.Script),
+        (29, Level30Tulips.Script),
+        (31, Level32BusSeat.Script),
+        (33, Level34DroppedWallet.Script),
     };
 
     public static void RegisterAll()

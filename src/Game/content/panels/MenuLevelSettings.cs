@@ -7,7 +7,7 @@ namespace Tavrel.Content.Panels;
 public static class MenuLevelSettings
 {
     public const int Street = 0, Park = 1, Shop = 2, Office = 3, Station = 4, Sky = 5, Kitchen = 6, Heaven = 7, Hell = 8,
-        Prison = 9, Night = 10;
+        Prison = 9, Night = 10, ResidentialStreet = 11, Beach = 12, FrontGarden = 13, EveningTram = 14;
 
     public static readonly Func<Sprite>[] Backgrounds =
     {
@@ -15,6 +15,8 @@ public static class MenuLevelSettings
         () => ArtKit.Backgrounds.Office, () => ArtKit.Backgrounds.Station, () => ArtKit.Backgrounds.Sky,
         () => ArtKit.Backgrounds.Kitchen, () => ArtKit.Backgrounds.Heaven, () => ArtKit.Backgrounds.Hell,
         () => ArtKit.Backgrounds.Prison, () => ArtKit.Backgrounds.StreetNight,
+        () => ArtKit.Backgrounds.ResidentialStreet, () => ArtKit.Backgrounds.Beach, () => ArtKit.Backgrounds.FrontGarden,
+        () => ArtKit.Backgrounds.EveningTram,
     };
 
     // One per catalogue row, in catalogue order.
@@ -23,7 +25,7 @@ public static class MenuLevelSettings
         Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
         Street, Office, Park, Sky, Station, Street, Office, Night, Hell,
         Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
-        Street, Sky, Park, Prison, Station, Night, Street, Sky, Hell,
+        ResidentialStreet, Beach, FrontGarden, Prison, EveningTram, Night, Park, Sky, Hell,
     };
 
     /// <summary>The scene of the catalogue row at <paramref name="index"/> (the street for rows beyond the table).</summary>

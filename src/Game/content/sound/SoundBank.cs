@@ -44,6 +44,7 @@ public static class SoundBank
     public const string WheelTick = "wheel_tick";
     public const string WheelWin = "wheel_win";
     public const string LevelComplete = "level_complete";
+    public const string KeyScratch = "key_scratch";
 
     public const string MenuTheme = "music_menu";
     public const string GameplayTheme = "music_gameplay";
@@ -88,6 +89,7 @@ public static class SoundBank
         (WheelTick, WheelSounds.WheelTick, false),
         (WheelWin, WheelSounds.WheelWin, false),
         (LevelComplete, WheelSounds.LevelComplete, false),
+        (KeyScratch, ScratchSounds.KeyScratch, false),
         (MenuTheme, Sound.MenuTheme.Render, true),
         (GameplayTheme, Sound.GameplayTheme.Render, true),
         (KarmaTheme, Sound.KarmaTheme.Render, true),
