@@ -67,16 +67,15 @@ public class KarmaPanel : UIPanel
 
     protected override void OnDestroy() => GameManager.GameStateChanged -= OnGameStateChanged;
 
-    // Leaving for the menu (the home button) or a new level abandons a sequence that has not closed: no coins,
-    // no Claim later on top of the menu.
+    // Leaving karma ends its sequence whatever it was doing: a closing routine left running would pay and set
+    // Claim over the menu, and one under a hidden panel would stay there for good.
     private void OnGameStateChanged(GameState newState, GameState oldState)
     {
-        if (newState is not (GameState.MainMenu or GameState.Playing)) return;
+        if (oldState != GameState.Karma || newState == GameState.Karma) return;
         var sequence = _currentKarmaLevel;
-        if (!Exists(sequence) || sequence!.IsClosing) return;
-        MyGameManager?.HintController?.ResetHintController();
-        GenericTools.SetActive(MyGameManager?.UiManager?.HintPanel, false);
-        Destroy(sequence.GameObject);
         _currentKarmaLevel = null;
+        if (!Exists(sequence)) return;
+        GenericTools.SetActive(MyGameManager?.UiManager?.HintPanel, false);
+        sequence!.EndOnLeavingKarma();
     }
 }

@@ -184,6 +184,25 @@ public class KarmaLevelBase : LevelBase
         if (_gameManager is not null) _gameManager.State = GameState.Claim;
     }
 
+    /// <summary>
+    /// The game left karma with this sequence still here (the home button, a start before its closing wait ended):
+    /// nothing more plays, waits or changes the state. A sequence already closing has been earned and pays its
+    /// reward now; one that has paid pays nothing more.
+    /// </summary>
+    public void EndOnLeavingKarma()
+    {
+        StopAllRoutines();
+        Tweens.Kill(Transform);
+        if (IsClosing && !_paid)
+        {
+            _paid = true;
+            PlayerData.PlayerMoney += Reward;
+            _gameManager?.UiManager?.CoinPanel?.PopulateView();
+        }
+        _gameManager?.HintController?.ResetHintController();
+        Destroy(GameObject);
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
