@@ -73,9 +73,9 @@ public class KarmaPanel : UIPanel
     {
         if (oldState != GameState.Karma || newState == GameState.Karma) return;
         var sequence = _currentKarmaLevel;
+        if (!Exists(sequence) || sequence!.HasPaid) return; // its own closing: already on its way out
         _currentKarmaLevel = null;
-        if (!Exists(sequence)) return;
         GenericTools.SetActive(MyGameManager?.UiManager?.HintPanel, false);
-        sequence!.EndOnLeavingKarma();
+        sequence.EndOnLeavingKarma();
     }
 }

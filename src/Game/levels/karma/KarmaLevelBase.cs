@@ -58,6 +58,9 @@ public class KarmaLevelBase : LevelBase
     /// <summary>True from the moment the closing routine starts.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>True once the reward has been paid (it is paid once per sequence).</summary>
+    public bool HasPaid => _paid;
+
     /// <summary>The karma panel's preparation in one call: figure (time scale 1), game manager, then the start.</summary>
     public void InitializeLevelBase(GameManager gameManager, SkeletonAnimation idleCharacterSkeletonAnimation)
     {
