@@ -14,7 +14,7 @@ public static class SoundTable
         GameSound.Whoosh => SoundBank.Whoosh,
         GameSound.DragBegin => SoundBank.DragPickup,
         GameSound.Drop => SoundBank.Drop,
-        GameSound.DropRefused => SoundBank.Refusal,
+        GameSound.DropRefused or GameSound.Refused => SoundBank.Refusal,
         GameSound.Coin => SoundBank.Coin,
         GameSound.CoinCount => SoundBank.CoinCount,
         GameSound.Claim => SoundBank.Claim,
