@@ -49,6 +49,7 @@ public class KarmaPanel : UIPanel
         sequence._gameManager = MyGameManager;
         _currentKarmaLevel = sequence;
         sequence.OnLevelStart();
+        MyGameManager?.UiManager?.HintPanel?.ShowFirstVisitHint(sequence);
         this.Print("Karma sequence: " + sequence.GameObject.Name + " with " + culprit.Name);
     }
 
