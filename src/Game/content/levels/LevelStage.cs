@@ -50,7 +50,10 @@ public sealed class LevelStage
 
     public LevelCatalogueEntry Entry { get; }
 
-    /// <summary>Where the culprit figure waits (world units, its feet); by default where the scene leaves the culprit.</summary>
+    /// <summary>
+    /// Where the culprit figure stands once pulled out and released (world units, its feet); by default where the
+    /// scene leaves the culprit. Until then its touch area follows the culprit as the scene draws him.
+    /// </summary>
     public Vector2? FigurePlace { get; set; }
 
     /// <summary>Spin of the figure as it flies into a target, degrees per second (negative: clockwise).</summary>
@@ -160,15 +163,23 @@ public sealed class LevelStage
         var director = root.AddComponent<StageDirector>();
         director.Stage = stage;
         level.SideObjectsLeaving += () => director.GiveBackHeldProps(level._listOfSideObjectsUtilityBones);
+        SkeletonAnimation? drawnCulprit = null;
         foreach (var p in _placements)
         {
             var member = Member(p, world.Transform, stage);
             director.Add(member);
-            if (p.Name == _culprit) level.characterUtilityBone = member.Follower;
+            if (p.Name == _culprit)
+            {
+                level.characterUtilityBone = member.Follower;
+                drawnCulprit = member.Character;
+            }
             else if (p.Side) level._listOfSideObjectsUtilityBones.Add(member.Follower);
         }
 
         BuildFigure(level, root.Transform, FigurePlace ?? figureAt, _byName[_culprit]);
+        var touch = root.AddComponent<CulpritTouchArea>();
+        touch.Level = level;
+        touch.Drawn = drawnCulprit;
     }
 
     private (SkeletonData Data, Vector2 CulpritEnd) BuildStage()
