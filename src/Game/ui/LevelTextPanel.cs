@@ -30,8 +30,8 @@ public class LevelTextPanel : UIPanel
 
     /// <summary>
     /// Previous, current and next level of the manager's catalogue (the whole catalogue's pictures while no level is
-    /// built yet). Before the first level comes the last one (the round starts again after it); after the last, the
-    /// right slot keeps what it showed.
+    /// built yet). On the first level the left slot keeps what it showed (nothing comes before the round's start);
+    /// on the last, the right slot does.
     /// </summary>
     public void UpdateLevelIcons()
     {
@@ -40,7 +40,7 @@ public class LevelTextPanel : UIPanel
         int n = built ? levels!.Count : LevelCatalogue.All.Count;
         int current = PlayerData.CurrentLevelId;
         if (current < 0 || current >= n) return;
-        Show(_leftImageSlot, current >= 1 ? current - 1 : n - 1);
+        if (current >= 1) Show(_leftImageSlot, current - 1);
         Show(_middleImageSlot, current);
         if (current + 1 < n) Show(_rightImageSlot, current + 1);
 

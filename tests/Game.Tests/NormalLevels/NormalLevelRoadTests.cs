@@ -51,7 +51,7 @@ public class NormalLevelRoadTests
 
         road.Run.Host.Pointer.Up();
         road.Run.Host.RunFor(1f);
-        Assert.True(Vector3.Distance(rest, level.characterIdle.LocalPosition) < 0.01f, "the figure is back at its place");
+        Assert.True(Vector3.Distance(rest, level.characterIdle!.LocalPosition) < 0.01f, "the figure is back at its place");
         Assert.Equal(NormalLevelBase.RestingOrder, level.idleMeshRenderer.SortingOrder);
         Assert.Equal(HumanoidAnimations.Idle, level.characterIdleAnimation.AnimationState.GetCurrent(0)!.Animation.Index(level.characterIdleAnimation));
         Assert.Equal(2, road.SortOrderUpdates);

@@ -47,7 +47,7 @@ public static class ClaimPanelContent
 
         var card = Picture(root, "Strip", ArtKit.Ui.PanelLight, Centre, new Vector2(0f, 110f), new Vector2(1010f, 760f), ImageType.Sliced);
         var strip = card.GameObject.AddComponent<ClaimItemsManager>();
-        float w = JudgeArt.SlotWidth, h = JudgeArt.SlotHeight, step = w + SlotGap;
+        float w = JudgeArt.SlotWidth, step = w + SlotGap;
         for (int k = 0; k < Slots; k++)
         {
             int row = k < 4 ? 0 : 1, col = k < 4 ? k : k - 4;
