@@ -8,7 +8,7 @@ namespace Tavrel.Scripts.UI;
 public static class RefusalFeedback
 {
     /// <summary>Shakes <paramref name="thing"/> (UI units unless <paramref name="amplitude"/> says otherwise) and blips.</summary>
-    public static void Refuse(Transform? thing, float amplitude = 18f)
+    public static void Refuse(Transform? thing, float amplitude = 22f)
     {
         if (thing is { IsAlive: true })
         {

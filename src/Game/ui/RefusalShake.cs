@@ -12,7 +12,7 @@ public sealed class RefusalShake : Behaviour
     public const float Cycles = 3.5f;
 
     /// <summary>Widest swing, in the object's local units (UI units on panels).</summary>
-    public float Amplitude { get; set; } = 18f;
+    public float Amplitude { get; set; } = 22f;
 
     private float _restX;
     private float _time = -1f;
