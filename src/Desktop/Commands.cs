@@ -29,9 +29,11 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0, bool drag = false)
+        int? karma = null, int taps = 0, bool drag = false, string? tap = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        System.Numerics.Vector2? tapAt = null;
+        if (tap is not null && (tapAt = ShotTap.Parse(tap, out var tapError)) is null) { Console.Error.WriteLine(tapError); return 2; }
         GameState? wanted = null;
         if (state is not null)
         {
@@ -64,6 +66,7 @@ public static class Commands
                 if (GameManager.Instance is { } gm) gm.State = next;
                 else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
             }
+            if (tapAt is { } point) ShotTap.Tap(host, point);
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));

@@ -29,9 +29,11 @@ shot.Options.Add(shotKarma);
 shot.Options.Add(shotDrag);
 shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
+var shotTap = new Option<string?>("--tap") { Description = "A tap at X,Y of the 1080 × 1920 screen (from the top left), a second after the start, before --at runs" };
+shot.Options.Add(shotTap);
 shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
     parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag)));
+    parse.GetValue(shotDrag), parse.GetValue(shotTap)));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };

@@ -1,4 +1,8 @@
+using Glimward.Engine.Animation;
+using Glimward.Engine.Animation.Ik;
+using Glimward.Engine.Audio;
 using Glimward.Engine.Core;
+using Glimward.Engine.Physics;
 using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
 using Tavrel.Scripts.Tools;
@@ -13,6 +17,12 @@ namespace Tavrel.Scripts.Controllers;
 public class CustomBehaviour : Behaviour
 {
     private Transform? mTransform;
+    private AudioSource? mAudioSource;
+    private Rigidbody2D? mRigidbody;
+    private SimpleAnimator? mAnimator;
+    private SkeletonAnimation? mAnimation;
+    private Renderer? mMeshRenderer;
+    private Renderer? mChildMeshRenderer;
     private RectTransform? mRectTransform;
     private Camera? mMainCamera;
     private CustomButton? mCustomButton;
@@ -26,6 +36,17 @@ public class CustomBehaviour : Behaviour
     public UIManager? MyUiManager { get; set; }
 
     public new Transform Transform => mTransform ??= base.Transform;
+    public AudioSource? AudioSource => Cached(ref mAudioSource);
+    /// <summary>The object's rigid body (the physics is 2D).</summary>
+    public Rigidbody2D? Rigidbody => Cached(ref mRigidbody);
+    /// <summary>The object's animator of bool-driven states.</summary>
+    public SimpleAnimator? Animator => Cached(ref mAnimator);
+    /// <summary>The object's own animation player: its world skeleton.</summary>
+    public SkeletonAnimation? Animation => Cached(ref mAnimation);
+    /// <summary>The renderer on the object (sprite, skeleton, …).</summary>
+    public Renderer? MeshRenderer => Cached(ref mMeshRenderer);
+    /// <summary>The first renderer on the object or its children.</summary>
+    public Renderer? ChildMeshRenderer => CachedInChildren(ref mChildMeshRenderer);
     public RectTransform? RectTransform => Cached(ref mRectTransform);
     /// <summary>The scene's main camera (the first enabled one).</summary>
     public Camera? MainCamera => EngineObject.Exists(mMainCamera) ? mMainCamera : mMainCamera = Camera.Main;

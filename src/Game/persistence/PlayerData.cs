@@ -101,6 +101,13 @@ public static class PlayerData
         set => Prefs.SetInt(nameof(IsPunishTutorialDone), value);
     }
 
+    /// <summary>1 once the first karma visit has shown the hint hand for free.</summary>
+    public static int IsKarmaHintShown
+    {
+        get => Prefs.GetInt(nameof(IsKarmaHintShown), 0);
+        set => Prefs.SetInt(nameof(IsKarmaHintShown), value);
+    }
+
     /// <summary>Drops every subscriber; a host calls this when it boots a fresh game.</summary>
     internal static void ResetSubscribers()
     {

@@ -22,14 +22,8 @@ public class AudioManager : CustomBehaviour
 
     /// <summary>Music of play and claim.</summary>
     public AudioClip? _sneakyMainMenuAuidoClip;
-    /// <summary>Music of the karma sequence, and of the punishment room when it has none of its own.</summary>
+    /// <summary>Music of the karma sequence and the punishment room.</summary>
     public AudioClip? _karmaPunishAudioClip;
-    /// <summary>Music of the punishment room; without it the room plays the karma clip.</summary>
-    public AudioClip? _punishmentAudioClip;
-    /// <summary>Music of the main menu; without it the menu keeps what was playing.</summary>
-    public AudioClip? _mainMenuAudioClip;
-    /// <summary>Music of the lucky wheel; without it the wheel keeps what was playing.</summary>
-    public AudioClip? _luckyWheelAudioClip;
 
     private AudioClip? _lastMusic;
 
@@ -112,14 +106,14 @@ public class AudioManager : CustomBehaviour
         if (clip is not null) PlayBackGroundAuido(clip);
     }
 
-    /// <summary>The music a change to <paramref name="state"/> starts, or null when the music stays as it is.</summary>
+    /// <summary>
+    /// The music a change to <paramref name="state"/> starts, or null when the music stays as it is: the main
+    /// menu, the lucky wheel and the unused states keep the current track.
+    /// </summary>
     public AudioClip? MusicFor(GameState state) => state switch
     {
         GameState.Playing or GameState.Claim => _sneakyMainMenuAuidoClip,
-        GameState.Karma => _karmaPunishAudioClip,
-        GameState.Punishment => _punishmentAudioClip ?? _karmaPunishAudioClip,
-        GameState.MainMenu => _mainMenuAudioClip,
-        GameState.LuckyWheel => _luckyWheelAudioClip,
+        GameState.Karma or GameState.Punishment => _karmaPunishAudioClip,
         _ => null,
     };
 
@@ -147,6 +141,13 @@ public class AudioManager : CustomBehaviour
     {
         if (!EffectsOn || _mjDieAudioSource is null) return;
         _mjDieAudioSource.PlayOneShot(clip, volume);
+    }
+
+    /// <summary>A level's own effect (a cue of its scene, a pick-up, a drop) on the level channel, stopped with the level's sound.</summary>
+    public void PlayLevelEffect(AudioClip clip, float volume = 1f)
+    {
+        if (!EffectsOn || _mainAudioSource is null) return;
+        _mainAudioSource.PlayOneShot(clip, volume);
     }
 
     private void SetMusicChannel(bool on) => SetChannel(_backGroundSource, on);

@@ -63,6 +63,8 @@ public class BasicListAdapter : CustomBehaviour
         go.SetActive(true);
         var holder = new LevelScrollItemViewsHolder((RectTransform)go.Transform) { ItemIndex = itemIndex };
         holder.CollectViews();
+        if (holder.CardButton is { } card) card.OnClick += () => EntryTapped(holder);
+        if (holder.PlayButton is { } play) play.OnClick += () => EntryTapped(holder);
         _holders[holder.Root] = holder;
         return holder;
     }
@@ -101,6 +103,22 @@ public class BasicListAdapter : CustomBehaviour
         view.ScrollToIndex(current, smooth: true, GlideSeconds);
     }
 
+    /// <summary>
+    /// A tap on an entry: the current level starts as the start button starts it; a locked one refuses with a
+    /// shake; a played one needs nothing.
+    /// </summary>
+    public void EntryTapped(LevelScrollItemViewsHolder holder)
+    {
+        if (holder.IsLocked)
+        {
+            RefusalFeedback.Refuse(holder.Root);
+            return;
+        }
+        if (!holder.IsCurrent) return;
+        var start = (MyGameManager ?? GameManager.Instance)?.UiManager?.StartButtonPanel;
+        start?.StartGame();
+    }
+
     private RectTransform CreateView(RectTransform content) => CreateViewsHolder(-1).Root;
 
     private void BindView(RectTransform view, int index)
@@ -125,6 +143,9 @@ public class BasicListAdapter : CustomBehaviour
         bool soon = !built && index != current;
         bool played = !soon && index < current, isCurrent = index == current, locked = !soon && index > current;
         bool dimmed = locked || soon;
+        // a row that cannot be played now (locked or still to come) refuses a tap
+        holder.IsLocked = dimmed;
+        holder.IsCurrent = isCurrent;
         var tint = soon ? new Color(0.5f, 0.5f, 0.58f, 0.75f) : locked ? new Color(0.62f, 0.62f, 0.68f, 1f) : Color.White;
         if (holder.NormalImage is not null) holder.NormalImage.Color = tint;
         if (holder.Card is not null) holder.Card.Color = soon ? new Color(0.8f, 0.8f, 0.86f, 1f) : locked ? new Color(0.86f, 0.86f, 0.9f, 1f) : Color.White;

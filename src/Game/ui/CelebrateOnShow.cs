@@ -11,7 +11,7 @@ public sealed class CelebrateOnShow : Behaviour
 
     protected override void OnEnable()
     {
-        PanelFeedback.Play(GameObject, Sound);
+        PanelFeedback.Play(Sound);
         if (Confetti) PanelFeedback.Burst(ConfettiEffect.Template, Transform.Position);
     }
 }

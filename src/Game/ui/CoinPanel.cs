@@ -69,16 +69,25 @@ public class CoinPanel : UIPanel
 
     public void PublishAmount(int amount) => OnPublishAmount?.Invoke(amount);
 
-    /// <summary>Counts the display from the stored secondary counter to the credited value.</summary>
+    /// <summary>Seconds the secondary counter stays in view after its count.</summary>
+    public const float AmountDisplayHoldSeconds = 1f;
+
+    /// <summary>
+    /// Counts the secondary counter's own text (shown for the count and a moment after) from the stored value to
+    /// the credited one.
+    /// </summary>
     public void PlayAmountDisplayAnim(int amount)
     {
         int from = CoinAmount;
         int value = from;
-        var text = amountDisplay?.Text;
+        var display = amountDisplay;
+        var text = display?.Text;
+        if (Exists(display)) display!.GameObject.SetActive(true);
         Tween.To(() => value, v => value = v, CoinBalance.Sum(from, amount), _AmountDisplayAnimDuration)
             .SetEase(Ease.InOutCubic)
             .SetTarget(this)
-            .OnUpdate(() => { if (EngineObject.Exists(text)) text!.Value = value.ToString(); });
+            .OnUpdate(() => { if (EngineObject.Exists(text)) text!.Value = value.ToString(); })
+            .OnComplete(() => Delay(() => GenericTools.SetActive(display, false), AmountDisplayHoldSeconds));
     }
 
     /// <summary>The signed amount floats in (rising for a credit, sinking and grey for a debit) and goes after 1 s.</summary>

@@ -32,7 +32,7 @@ public sealed class CountUpText : Behaviour
         float k = Math.Clamp(_time / Seconds, 0f, 1f);
         int value = Math.Min(target, (int)Math.Round(target * (1.0 - (1.0 - k) * (1.0 - k))));
         if (value == _shown) return;
-        if (value / 10 != _shown / 10 && value > 0) PanelFeedback.Play(GameObject, Tavrel.Content.Sound.SoundBank.Coin, 0.5f);
+        if (value / 10 != _shown / 10 && value > 0) PanelFeedback.Play(Tavrel.Content.Sound.SoundBank.Coin, 0.5f);
         Show(value);
     }
 

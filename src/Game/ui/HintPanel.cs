@@ -28,6 +28,17 @@ public class HintPanel : UIPanel
         _isHintButtonClicked = false;
     }
 
+    /// <summary>
+    /// The first karma visit ever: the hand points at the sequence's first spot for free, once (remembered in the
+    /// player data like the tutorials). The paid hint stays on sale.
+    /// </summary>
+    public void ShowFirstVisitHint(Tavrel.Scripts.Levels.KarmaLevelBase sequence)
+    {
+        if (PlayerData.IsKarmaHintShown == 1 || sequence.FirstHintTransform is not { } spot) return;
+        PlayerData.IsKarmaHintShown = 1;
+        MyGameManager?.HintController?.SetHintForLevel(spot);
+    }
+
     /// <summary>The hint button's action: pay, report, and point the hand at the running sequence's first spot.</summary>
     public void OnHintButtonClicked()
     {

@@ -49,6 +49,7 @@ public class KarmaPanel : UIPanel
         sequence._gameManager = MyGameManager;
         _currentKarmaLevel = sequence;
         sequence.OnLevelStart();
+        MyGameManager?.UiManager?.HintPanel?.ShowFirstVisitHint(sequence);
         this.Print("Karma sequence: " + sequence.GameObject.Name + " with " + culprit.Name);
     }
 
@@ -67,16 +68,15 @@ public class KarmaPanel : UIPanel
 
     protected override void OnDestroy() => GameManager.GameStateChanged -= OnGameStateChanged;
 
-    // Leaving for the menu (the home button) or a new level abandons a sequence that has not closed: no coins,
-    // no Claim later on top of the menu.
+    // Leaving karma ends its sequence whatever it was doing: a closing routine left running would pay and set
+    // Claim over the menu, and one under a hidden panel would stay there for good.
     private void OnGameStateChanged(GameState newState, GameState oldState)
     {
-        if (newState is not (GameState.MainMenu or GameState.Playing)) return;
+        if (oldState != GameState.Karma || newState == GameState.Karma) return;
         var sequence = _currentKarmaLevel;
-        if (!Exists(sequence) || sequence!.IsClosing) return;
-        MyGameManager?.HintController?.ResetHintController();
-        GenericTools.SetActive(MyGameManager?.UiManager?.HintPanel, false);
-        Destroy(sequence.GameObject);
+        if (!Exists(sequence) || sequence!.HasPaid) return; // its own closing: already on its way out
         _currentKarmaLevel = null;
+        GenericTools.SetActive(MyGameManager?.UiManager?.HintPanel, false);
+        sequence.EndOnLeavingKarma();
     }
 }

@@ -20,6 +20,14 @@ public sealed class LevelScrollItemViewsHolder
     public Image? LockIcon;
     public Image? DoneIcon;
     public Image? CurrentMark;
+    /// <summary>The whole card takes taps: a locked entry refuses, the current one starts.</summary>
+    public Button? CardButton;
+    /// <summary>The play badge of the current entry.</summary>
+    public Button? PlayButton;
+
+    /// <summary>Set each time the entry is filled: which part of the player's progress it shows.</summary>
+    public bool IsLocked { get; set; }
+    public bool IsCurrent { get; set; }
 
     public LevelScrollItemViewsHolder(RectTransform root) => Root = root;
 
@@ -34,6 +42,8 @@ public sealed class LevelScrollItemViewsHolder
         LockIcon = Find<Image>("LockIcon");
         DoneIcon = Find<Image>("DoneIcon");
         CurrentMark = Find<Image>("CurrentMark");
+        CardButton = Root.GameObject.GetComponent<Button>();
+        PlayButton = Find<Button>("CurrentMark/PlayBadge");
     }
 
     private T? Find<T>(string path) where T : Component => Root.Find(path)?.GameObject.GetComponent<T>();

@@ -31,8 +31,8 @@ public class LevelTextPanel : UIPanel
     /// <summary>
     /// Previous, current and next level of the manager's catalogue (the whole catalogue's pictures while no level is
     /// built yet). The neighbours are the built levels played before and after the current one, so the road shows
-    /// what was played and what comes next. Before the first level comes the last one (the round starts again after
-    /// it); after the last, the right slot keeps what it showed.
+    /// what was played and what comes next. On the first level the left slot keeps what it showed (nothing comes
+    /// before the round's start); on the last, the right slot does.
     /// </summary>
     public void UpdateLevelIcons()
     {
@@ -42,13 +42,13 @@ public class LevelTextPanel : UIPanel
         int n = built ? levels!.Count : LevelCatalogue.All.Count;
         int current = PlayerData.CurrentLevelId;
         if (current < 0 || current >= n) return;
-        int previous = current >= 1 ? current - 1 : n - 1, next = current + 1;
+        int previous = current - 1, next = current + 1;
         if (built && manager!.PlayableAtOrAfter(0) >= 0)
         {
-            if (manager!.PlayableBefore(current) is >= 0 and var p) previous = p;
+            previous = manager.PlayableBefore(current);
             next = manager.PlayableAtOrAfter(current + 1) is var q && q > current ? q : n;
         }
-        Show(_leftImageSlot, previous);
+        if (previous >= 0) Show(_leftImageSlot, previous);
         Show(_middleImageSlot, current);
         if (next < n) Show(_rightImageSlot, next);
 

@@ -1,23 +1,18 @@
 using System.Numerics;
-using Glimward.Engine.Audio;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
 using Glimward.Engine.Rendering.Particles;
 using Tavrel.Content.Sound;
-using Tavrel.Scripts.Data;
+using Tavrel.Scripts.Controllers;
 
 namespace Tavrel.Scripts.UI;
 
 /// <summary>Sounds and particle bursts of the panels; sounds follow the player's sound-effects setting.</summary>
 public static class PanelFeedback
 {
-    /// <summary>Plays a sound of the bank on the object's own audio source (added on first use).</summary>
-    public static void Play(GameObject on, string sound, float volume = 1f)
-    {
-        if (PlayerData.IsSFXOnOrOff != 1 || !EngineObject.Exists(on)) return;
-        var source = on.GetComponent<AudioSource>() ?? on.AddComponent<AudioSource>();
-        source.PlayOneShot(SoundBank.Get(sound), volume);
-    }
+    /// <summary>Plays a sound of the bank through the audio manager's effects.</summary>
+    public static void Play(string sound, float volume = 1f) =>
+        GameManager.Instance?.AudioManager?.PlayEffect(SoundBank.Get(sound), volume);
 
     /// <summary>
     /// Starts a particle effect at a world point, at the scene's root so it outlives the panel that asked; it removes

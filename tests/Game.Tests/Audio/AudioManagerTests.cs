@@ -1,4 +1,8 @@
+using Glimward.Engine.Audio;
+using Glimward.Engine.Core;
 using Glimward.Engine.Storage;
+using Glimward.Game.Tests.NormalLevels;
+using Tavrel.Scripts.Levels;
 using Tavrel.Content.Sound;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
@@ -23,11 +27,11 @@ public class AudioManagerTests
         audio._backGroundSource!.IsPlaying ? audio._backGroundSource.Clip?.Name : null;
 
     [Theory]
-    [InlineData(GameState.MainMenu, SoundBank.MenuTheme)]
+    [InlineData(GameState.MainMenu, SoundBank.GameplayTheme)]
     [InlineData(GameState.Karma, SoundBank.KarmaTheme)]
-    [InlineData(GameState.Punishment, SoundBank.PunishmentTheme)]
+    [InlineData(GameState.Punishment, SoundBank.KarmaTheme)]
     [InlineData(GameState.Claim, SoundBank.GameplayTheme)]
-    [InlineData(GameState.LuckyWheel, SoundBank.WheelTheme)]
+    [InlineData(GameState.LuckyWheel, SoundBank.GameplayTheme)]
     [InlineData(GameState.Paused, SoundBank.GameplayTheme)]
     [InlineData(GameState.Idle, SoundBank.GameplayTheme)]
     public void Each_state_change_starts_its_music_from_the_beginning_or_keeps_the_music(GameState state, string music)
@@ -42,7 +46,7 @@ public class AudioManagerTests
         gm.State = state;
         run.Host.Step();
         Assert.Equal(music, MusicName(audio));
-        bool restarts = SoundTable.MusicName(state) is not null;
+        bool restarts = audio.MusicFor(state) is not null;
         Assert.Equal(restarts, audio._backGroundSource.Time < 0.1f);
     }
 
@@ -53,7 +57,7 @@ public class AudioManagerTests
         using var _ = run;
         gm.State = GameState.Punishment;
         run.Host.RunFor(0.5f);
-        Assert.Equal(SoundBank.PunishmentTheme, MusicName(audio));
+        Assert.Equal(SoundBank.KarmaTheme, MusicName(audio));
         gm.State = GameState.Claim;
         Assert.Equal(SoundBank.GameplayTheme, audio._backGroundSource!.Clip!.Name);
         Assert.Equal(0f, audio._backGroundSource.Time);
@@ -165,7 +169,52 @@ public class AudioManagerTests
     public void Every_effect_has_a_sound_in_the_bank()
     {
         foreach (var sound in Enum.GetValues<GameSound>()) Assert.True(SoundBank.Contains(SoundTable.EffectName(sound)), sound.ToString());
-        foreach (var state in Enum.GetValues<GameState>())
-            if (SoundTable.MusicName(state) is { } name) Assert.Contains(name, SoundBank.Loops);
+        Assert.Contains(SoundTable.PlayMusic, SoundBank.Loops);
+        Assert.Contains(SoundTable.KarmaPunishMusic, SoundBank.Loops);
+    }
+
+    [Fact]
+    public void A_normal_level_plays_its_own_clip_once_on_the_level_channel_under_the_play_music_until_it_hides()
+    {
+        using var road = NormalRoad.Start(0);
+        var audio = road.Gm.AudioManager!;
+        var clip = road.Level._normalLevelAudioClip;
+        Assert.NotNull(clip);
+        Assert.Contains(clip!.Name, SoundBank.LevelBeds);
+        Assert.Same(clip, audio._mainAudioSource!.Clip);
+        Assert.True(audio._mainAudioSource.IsPlaying);
+        Assert.False(audio._mainAudioSource.Loop);
+        Assert.Equal(SoundBank.GameplayTheme, MusicName(audio));
+
+        road.Gm.State = GameState.MainMenu;
+        Assert.False(audio._mainAudioSource.IsPlaying);
+        Assert.Equal(SoundBank.GameplayTheme, MusicName(audio));
+    }
+
+    [Fact]
+    public void Clicks_panel_sounds_and_level_sounds_play_on_the_managers_channels_and_follow_the_sound_setting()
+    {
+        using var road = NormalRoad.Start(0);
+        var audio = road.Gm.AudioManager!;
+        var world = road.Run.World;
+        int sources = EngineObject.FindObjectsOfType<AudioSource>(includeInactive: true).Count();
+        audio.StopLevelSound();
+
+        ClickSound.Play();
+        Assert.Equal(SoundBank.UiClick, Heard.Last(world));
+        PanelFeedback.Play(SoundBank.Claim);
+        Assert.Equal(SoundBank.Claim, Heard.Last(world));
+        Assert.True(audio._mjDieAudioSource!.IsPlaying);
+        LevelSounds.Play(road.Level, SoundBank.Drop);
+        Assert.Equal(SoundBank.Drop, Heard.Last(world));
+        Assert.True(audio._mainAudioSource!.IsPlaying);
+        Assert.Equal(sources, EngineObject.FindObjectsOfType<AudioSource>(includeInactive: true).Count());
+
+        PlayerData.IsSFXOnOrOff = 0;
+        int heard = Heard.Count(world);
+        ClickSound.Play();
+        PanelFeedback.Play(SoundBank.Claim);
+        LevelSounds.Play(road.Level, SoundBank.Drop);
+        Assert.Equal(heard, Heard.Count(world));
     }
 }

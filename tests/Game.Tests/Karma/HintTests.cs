@@ -73,4 +73,32 @@ public class HintTests
         hand.ResetHintController();
         Assert.False(hand.IsShowing);
     }
+
+    [Fact]
+    public void The_first_karma_visit_points_the_hand_for_free_once_and_the_paid_hint_is_still_on_sale()
+    {
+        using var g = KarmaGame.Start(coins: 50, firstVisit: true);
+        g.EnterKarma(1);
+        var hand = g.Gm.HintController!;
+        Assert.True(hand.IsShowing);
+        Assert.True(hand._handAnimator!.Enabled);
+        var at = hand._handAnimator.Transform.Position;
+        var spot = g.Sequence.FirstHintTransform!.Position;
+        Assert.True(Vector2.Distance(new(at.X, at.Y), new(spot.X, spot.Y)) < 1e-3f);
+        Assert.Equal(50, PlayerData.PlayerMoney);
+        Assert.Equal(1, PlayerData.IsKarmaHintShown);
+        Assert.True(g.Hints.HintButton!.Interactable);
+        Assert.False(g.Hints._isHintButtonClicked);
+
+        g.Panel.SkipKarma();
+        g.Run.Host.Step();
+        Assert.False(hand.IsShowing);
+        g.Gm.State = GameState.MainMenu;
+        g.Gm.State = GameState.Karma;
+        g.Run.Host.Step();
+        Assert.False(hand.IsShowing);
+        g.Hints.OnHintButtonClicked();
+        Assert.True(hand.IsShowing);
+        Assert.Equal(100, PlayerData.PlayerMoney); // 50 + 100 for the first sequence − 50 for the hint
+    }
 }

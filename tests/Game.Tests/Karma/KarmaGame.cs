@@ -17,7 +17,7 @@ internal sealed class KarmaGame : IDisposable
     public HintPanel Hints => Gm.UiManager!.HintPanel!;
     public KarmaLevelBase Sequence => Panel.CurrentKarmaLevel!;
 
-    public static KarmaGame Start(int coins = 50, List<Template>? sequences = null)
+    public static KarmaGame Start(int coins = 50, List<Template>? sequences = null, bool firstVisit = false)
     {
         var g = new KarmaGame();
         g.Gm = g.Run.LoadGame();
@@ -27,6 +27,7 @@ internal sealed class KarmaGame : IDisposable
         g.Gm.LevelManager!.levelDataList = catalogue;
         if (sequences is not null) g.Panel._karmaLevelBases = sequences;
         PlayerData.PlayerMoney = coins;
+        PlayerData.IsKarmaHintShown = firstVisit ? 0 : 1;
         g.Run.Host.Step();
         return g;
     }

@@ -129,4 +129,28 @@ public class KarmaSequenceTests
         Assert.Equal(GameState.MainMenu, g.Gm.State);
         Assert.Equal(50, PlayerData.PlayerMoney);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_during_the_closing_wait_ends_the_sequence_pays_once_and_never_sets_claim(bool startAgain)
+    {
+        using var g = KarmaGame.Start(coins: 50);
+        g.EnterKarma(IndexOf(FlowerpotKarma.Name), justPlayed: 4);
+        var seq = g.Sequence;
+        g.TapSpot(seq.FirstHintTransform);
+        Assert.True(seq.IsClosing);
+
+        g.Gm.State = GameState.MainMenu;
+        if (startAgain) g.Gm.UiManager!.StartButtonPanel!.StartGame();
+        g.Run.Host.RunFor(seq._levelEndDelayAmount + 1f);
+
+        Assert.Equal(startAgain ? GameState.Playing : GameState.MainMenu, g.Gm.State);
+        Assert.False(seq.IsAlive);
+        Assert.Empty(g.Panel.GameObject.GetComponentsInChildren<KarmaLevelBase>(includeInactive: true));
+        Assert.Equal(150, PlayerData.PlayerMoney);
+        Assert.Equal(5, PlayerData.CurrentLevelId);
+        Assert.False(g.Gm.HintController!.IsShowing);
+        Assert.Equal(0, g.Run.World.Log.ExceptionCount);
+    }
 }

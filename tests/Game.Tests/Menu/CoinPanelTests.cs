@@ -31,8 +31,11 @@ public class CoinPanelTests
 
         coins.AddAmount(100, withAddingText: true, withFlyingIcon: true, startPos: Vector3.Zero);
         menu.Run.Host.RunFor(0.6f);
-        int midway = int.Parse(coins.amountDisplay!.Text!.Value);
+        Assert.NotSame(coins._coinAmountText, coins.amountDisplay!.Text);
+        Assert.True(coins.amountDisplay.GameObject.ActiveInHierarchy);
+        int midway = int.Parse(coins.amountDisplay.Text!.Value);
         Assert.InRange(midway, 51, 149);
+        Assert.Equal("50", coins._coinAmountText!.Value); // the balance is not the secondary counter
         Assert.Equal(50, coins.CoinAmount);
         Assert.True(coins.addingText!.GameObject.ActiveSelf);
         Assert.Equal("+100", coins.addingText.Value);
@@ -44,8 +47,12 @@ public class CoinPanelTests
         Assert.Equal(new[] { 150 }, published);
         Assert.False(coins.addingText.GameObject.ActiveSelf);
 
+        Assert.Equal("50", coins._coinAmountText.Value);
+
         menu.Run.Host.RunFor(0.5f);
         Assert.All(coins.goingCoins, c => Assert.False(c.ActiveSelf));
+        menu.Run.Host.RunFor(CoinPanel.AmountDisplayHoldSeconds);
+        Assert.False(coins.amountDisplay.GameObject.ActiveSelf);
     }
 
     [Theory]

@@ -1,4 +1,7 @@
 using Glimward.Engine.UI;
+using Glimward.Game.Tests.Audio;
+using Tavrel.Content.Sound;
+using Tavrel.Scripts.UI;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
 using Tavrel.Scripts.Levels;
@@ -55,6 +58,36 @@ public class LevelListTests
 
         Assert.Equal(0f, view.Offset);
         Assert.True(view.GetView(0)!.Find("CurrentMark")!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_locked_entry_shakes_with_a_low_blip_and_the_play_badge_of_the_current_one_starts_as_play_does()
+    {
+        using var menu = new MenuRun();
+        PlayerData.CurrentLevelId = 2;
+        menu.OpenMenu(1.5f);
+        var view = List(menu);
+
+        var locked = view.GetView(3)!;
+        float restX = locked.LocalPosition.X;
+        Tap(menu, locked.Find("TitleText")!);
+        Assert.Equal(GameState.MainMenu, menu.Game.State);
+        Assert.Equal(SoundBank.Refusal, Heard.Last(menu.Run.World));
+        var shake = Assert.IsType<RefusalShake>(locked.GameObject.GetComponent<RefusalShake>());
+        menu.Run.Host.RunFor(0.06f);
+        Assert.NotEqual(0f, shake.Offset);
+        menu.Run.Host.RunFor(RefusalShake.Seconds);
+        Assert.Equal(restX, locked.LocalPosition.X);
+
+        Tap(menu, view.GetView(2)!.Find("CurrentMark/PlayBadge")!);
+        Assert.Equal(GameState.Playing, menu.Game.State);
+        Assert.Contains(menu.Run.Lines, l => l.Contains("EventName: level3_start", StringComparison.Ordinal));
+    }
+
+    private static void Tap(MenuRun menu, Glimward.Engine.Core.Transform t)
+    {
+        menu.Run.Host.Pointer.Tap(menu.Run.World.Input.WorldToScreen(t.Position));
+        menu.Run.Host.Step();
     }
 
     private static ScrollView List(MenuRun menu) => menu.Ui.ScrollPanel!.basicListAdapter!.ScrollView;

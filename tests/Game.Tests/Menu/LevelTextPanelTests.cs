@@ -10,17 +10,18 @@ public class LevelTextPanelTests
     private static readonly Sprite[] Icons = Enumerable.Range(0, 5).Select(i => new Sprite("test/icon" + i, 4, 4, _ => { })).ToArray();
 
     [Theory]
-    [InlineData(0, "Level 1", 4, 0, 1)]   // before the first level comes the last
+    [InlineData(0, "Level 1", -1, 0, 1)]   // nothing before the first level: the left slot keeps its picture
     [InlineData(2, "Level 3", 1, 2, 3)]
     public void Caption_and_the_three_icons_follow_the_stored_level(int current, string caption, int left, int middle, int right)
     {
         using var menu = WithFiveLevels();
+        var panel = menu.Ui.LevelTextPanel!;
+        var designed = panel._leftImageSlot!.Sprite;
         PlayerData.CurrentLevelId = current;
         menu.OpenMenu();
 
-        var panel = menu.Ui.LevelTextPanel!;
         Assert.Equal(caption, panel.levelText!.Value);
-        Assert.Same(Icons[left], panel._leftImageSlot!.Sprite);
+        Assert.Same(left < 0 ? designed : Icons[left], panel._leftImageSlot.Sprite);
         Assert.Same(Icons[middle], panel._middleImageSlot!.Sprite);
         Assert.Same(Icons[right], panel._rightImageSlot!.Sprite);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Glimward.Engine.Animation;
 using Glimward.Engine.Content;
 using Glimward.Engine.Core;
@@ -53,6 +54,23 @@ public class NormalLevelContentTests
         Assert.InRange(completedAt, 3f, 8.1f);
         host.RunFor(0.5f);
         Assert.Equal(NormalLevelBase.WaitingAnimation, main.AnimationState.GetCurrent(0)!.Animation.Index(main));
+
+        // the figure's touch area covers the culprit as the waiting loop draws him, and a press there picks him up
+        var drawn = level.characterUtilityBone.GameObject.GetComponentInChildren<SkeletonAnimation>();
+        Vector3 centre = default;
+        for (int i = 0; i < 4; i++)
+        {
+            host.RunFor(0.37f);
+            Assert.True(DrawnBounds.TryOf(drawn, out var bounds), $"{row.Path}: the culprit is drawn while the level waits");
+            centre = new Vector3(bounds.Center, 0f);
+            Assert.True(level.characterIdle.ContainsWorldPoint(centre),
+                $"{row.Path}: the touch area misses the drawn culprit's centre {bounds.Center} at {host.Now:0.00} s");
+        }
+        host.Pointer.DownWorld(centre);
+        host.Step();
+        Assert.True(figure.GameObject.ActiveSelf, $"{row.Path}: a press on the drawn culprit does not pick him up");
+        host.Pointer.Up();
+        host.Step();
         level.OnCharacterIdleDragBegin();
         host.RunFor(0.5f);
         Assert.True(level.characterUtilityBone.Bone!.WorldY > 15f);

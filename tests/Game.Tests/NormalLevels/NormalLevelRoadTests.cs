@@ -1,3 +1,4 @@
+using Glimward.Engine.UI.Transitions;
 using System.Numerics;
 using Glimward.Engine.Input;
 using Tavrel.Content.Characters;
@@ -31,7 +32,8 @@ public class NormalLevelRoadTests
         using var road = NormalRoad.WithBothZones();
         road.WaitForJudgement();
         var level = road.Level;
-        var rest = level.characterIdle!.LocalPosition;
+        // where the figure comes back to: its own place, not where the scene draws the culprit
+        var rest = level.comeBackAnimation!.Steps.OfType<PositionTransitionStep>().Single().To;
         Assert.Equal(NormalLevelBase.WaitingAnimation, level.mainAnimationState!.GetCurrent(0)!.Animation.Index(level));
 
         road.Run.Host.Pointer.DownWorld(road.Figure);
@@ -49,7 +51,7 @@ public class NormalLevelRoadTests
 
         road.Run.Host.Pointer.Up();
         road.Run.Host.RunFor(1f);
-        Assert.True(Vector3.Distance(rest, level.characterIdle.LocalPosition) < 0.01f, "the figure is back at its place");
+        Assert.True(Vector3.Distance(rest, level.characterIdle!.LocalPosition) < 0.01f, "the figure is back at its place");
         Assert.Equal(NormalLevelBase.RestingOrder, level.idleMeshRenderer.SortingOrder);
         Assert.Equal(HumanoidAnimations.Idle, level.characterIdleAnimation.AnimationState.GetCurrent(0)!.Animation.Index(level.characterIdleAnimation));
         Assert.Equal(2, road.SortOrderUpdates);

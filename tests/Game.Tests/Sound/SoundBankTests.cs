@@ -29,7 +29,8 @@ public class SoundBankTests
         if (!SoundBank.Loops.Contains(name))
         {
             Assert.True(MathF.Abs(s[0]) < 1e-3f && MathF.Abs(s[^1]) < 1e-3f, $"{name} starts or ends on a click");
-            Assert.True(clip.Length <= 3f, $"{name} is long for an effect");
+            float longest = SoundBank.LevelBeds.Contains(name) ? 12f : 3f;
+            Assert.True(clip.Length <= longest, $"{name} is long for an effect");
         }
     }
 

@@ -4,6 +4,9 @@ using Tavrel.Content.Weapons;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
 using Tavrel.Scripts.Punishment;
+using Glimward.Game.Tests.Audio;
+using Tavrel.Content.Sound;
+using Tavrel.Scripts.UI;
 using Xunit;
 
 namespace Glimward.Game.Tests.Weapons;
@@ -96,6 +99,35 @@ public sealed class WeaponsMenuTests
         visit.Click(visit.Item(2)._purchaseButton!.Transform);
         Assert.True(visit.Item(1).IsMarked);
         Assert.False(visit.Controller.GetPunishmentWeaponDataList()[2].IsPurchased);
+    }
+
+    [Fact]
+    public void A_locked_icon_buys_like_its_price_tag_and_a_refused_tap_shakes_the_entry_with_a_low_blip()
+    {
+        var knife = WeaponCatalogue.Entries[1];
+        using var visit = new Visit(money: knife.Price);
+        visit.Click(visit.Item(1)._itemImage!.Transform);
+        Assert.True(visit.Controller.GetPunishmentWeaponDataList()[1].IsPurchased);
+        Assert.Equal(0, PlayerData.PlayerMoney);
+        Assert.True(visit.Item(1).IsMarked);
+        Assert.Null(visit.Item(1).GetComponent<RefusalShake>());
+
+        var bat = visit.Item(2);
+        foreach (var part in new[] { bat._itemImage!.Transform, bat._purchaseButton!.Transform })
+        {
+            float restX = bat.Transform.LocalPosition.X;
+            visit.Click(part);
+            Assert.Equal(SoundBank.Refusal, Heard.Last(visit.Run.World));
+            var shake = Assert.IsType<RefusalShake>(bat.GetComponent<RefusalShake>());
+            Assert.True(shake.IsShaking);
+            visit.Run.Host.RunFor(0.06f);
+            Assert.NotEqual(0f, shake.Offset);
+            visit.Run.Host.RunFor(RefusalShake.Seconds);
+            Assert.False(shake.IsShaking);
+            Assert.Equal(restX, bat.Transform.LocalPosition.X);
+        }
+        Assert.False(visit.Controller.GetPunishmentWeaponDataList()[2].IsPurchased);
+        Assert.True(visit.Item(1).IsMarked);
     }
 
     [Fact]

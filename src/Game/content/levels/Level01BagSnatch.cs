@@ -47,6 +47,6 @@ public static class Level01BagSnatch
             .Play("lady", 0.9f, Celebrate)
             .Sound(0.9f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.StreetAmbience);
     }
 }

@@ -59,7 +59,7 @@ public static class Level02Litter
             .Play("keeper", 0.6f, Celebrate)
             .Sound(0.6f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ParkAmbience);
     }
 
     /// <summary>A dented red drink can.</summary>

@@ -62,6 +62,6 @@ public static class Level03Swing
             .Play("girl", 0.6f, Celebrate)
             .Sound(0.6f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ParkAmbience);
     }
 }

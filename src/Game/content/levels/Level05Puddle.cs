@@ -91,7 +91,7 @@ public static class Level05Puddle
                 .Play("man", 0.8f, Celebrate).Sound(0.8f, SoundBank.KarmaSparkle);
         });
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.StreetAmbience);
     }
 
     /// <summary>Car and driver move as one.</summary>

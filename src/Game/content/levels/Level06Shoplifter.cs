@@ -74,6 +74,6 @@ public static class Level06Shoplifter
             .Play("cashier", 0.2f, Caught, Expression.Surprised)
             .Play("cashier", 0.9f, Celebrate).Sound(0.9f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ShopAmbience);
     }
 }

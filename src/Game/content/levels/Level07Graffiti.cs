@@ -76,7 +76,7 @@ public static class Level07Graffiti
             .Play("painter", 0f, Caught, Expression.Surprised)
             .Play("painter", 0.8f, Celebrate).Sound(0.8f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.StreetAmbience);
     }
 
     /// <summary>One piece of the tag: a puff of mist at the spot, the hiss, and the paint appears.</summary>

@@ -55,6 +55,6 @@ public static class Level28KeyedCar
             .Play("owner", 0f, Caught, Expression.Surprised)
             .Play("owner", 0.7f, Celebrate).Sound(0.7f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.StreetAmbience);
     }
 }

@@ -54,6 +54,6 @@ public static class Level29Sandcastle
             .Play("girl", 0.2f, Caught, Expression.Surprised)
             .Play("girl", 0.8f, Celebrate).Sound(0.8f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ParkAmbience);
     }
 }

@@ -65,6 +65,6 @@ public static class Level30Tulips
             .Play("gardener", 0.2f, Caught, Expression.Surprised)
             .Play("gardener", 0.8f, Celebrate).Sound(0.8f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ParkAmbience);
     }
 }

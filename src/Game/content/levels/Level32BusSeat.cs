@@ -54,6 +54,6 @@ public static class Level32BusSeat
             .Turn("oldman", 1.45f, left: false)
             .Play("oldman", 1.5f, Sit, Expression.Happy).Sound(1.5f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.StreetAmbience);
     }
 }

@@ -63,6 +63,6 @@ public static class Level34DroppedWallet
             .Hold("returned", 0.6f, "owner")
             .Play("owner", 0.8f, Celebrate).Sound(0.8f, SoundBank.KarmaSparkle));
 
-        s.Music(SoundBank.GameplayTheme);
+        s.Music(SoundBank.ParkAmbience);
     }
 }

@@ -28,7 +28,7 @@ namespace Tavrel.Content.Levels;
 ///     s.Scene(5f, t => t.Walk("thief", 0.2f, 1.8f, 2.4f, -4.4f).Play("thief", 1.9f, HumanoidAnimations.Grab));
 ///     s.Waiting(2f, t => t.Play("thief", 0f, HumanoidAnimations.Smug).Play("lady", 0f, HumanoidAnimations.Cry));
 ///     s.Reaction(3f, t => t.Play("lady", 0f, HumanoidAnimations.Celebrate));
-///     s.Music(SoundBank.GameplayTheme);
+///     s.Music(SoundBank.StreetAmbience);                                   // the place's sound, under the play music
 /// });
 /// </code>
 /// Everything sits on one invisible stage skeleton, the level's main animation: each actor and prop follows a
@@ -46,11 +46,14 @@ public sealed class LevelStage
     private Action<LevelTimeline>? _scene, _waiting, _reaction;
     private float _sceneLength = 4f, _waitingLength = 2f, _reactionLength = 3f;
     private string? _culprit;
-    private string _music = SoundBank.GameplayTheme;
+    private string _music = SoundBank.StreetAmbience;
 
     public LevelCatalogueEntry Entry { get; }
 
-    /// <summary>Where the culprit figure waits (world units, its feet); by default where the scene leaves the culprit.</summary>
+    /// <summary>
+    /// Where the culprit figure stands once pulled out and released (world units, its feet); by default where the
+    /// scene leaves the culprit. Until then its touch area follows the culprit as the scene draws him.
+    /// </summary>
     public Vector2? FigurePlace { get; set; }
 
     /// <summary>Spin of the figure as it flies into a target, degrees per second (negative: clockwise).</summary>
@@ -117,7 +120,7 @@ public sealed class LevelStage
     /// <summary>Animation 3: the loop once the culprit is pulled out of the scene (starts from the scene's last pose).</summary>
     public LevelStage Reaction(float seconds, Action<LevelTimeline> keys) { _reactionLength = seconds; _reaction = keys; return this; }
 
-    /// <summary>The level's music, by sound-bank name.</summary>
+    /// <summary>The level's own clip (by sound-bank name), heard once on the level channel under the play music.</summary>
     public LevelStage Music(string sound) { _music = sound; return this; }
 
     internal (float X, float Y) HomeOf(string who) =>
@@ -142,7 +145,6 @@ public sealed class LevelStage
         ((RectTransform)root.Transform).Stretch();
         var level = root.AddComponent<NormalLevelBase>();
         level.levelType = LevelType.Normal;
-        root.AddComponent<AudioSource>();
         if (SoundBank.Contains(_music)) level._normalLevelAudioClip = SoundBank.Get(_music);
 
         var world = new GameObject("Scene", root.Transform) { Transform = { LocalScale = new Vector3(1f / Canvas.UnitScale) } };
@@ -160,15 +162,23 @@ public sealed class LevelStage
         var director = root.AddComponent<StageDirector>();
         director.Stage = stage;
         level.SideObjectsLeaving += () => director.GiveBackHeldProps(level._listOfSideObjectsUtilityBones);
+        SkeletonAnimation? drawnCulprit = null;
         foreach (var p in _placements)
         {
             var member = Member(p, world.Transform, stage);
             director.Add(member);
-            if (p.Name == _culprit) level.characterUtilityBone = member.Follower;
+            if (p.Name == _culprit)
+            {
+                level.characterUtilityBone = member.Follower;
+                drawnCulprit = member.Character;
+            }
             else if (p.Side) level._listOfSideObjectsUtilityBones.Add(member.Follower);
         }
 
         BuildFigure(level, root.Transform, FigurePlace ?? figureAt, _byName[_culprit]);
+        var touch = root.AddComponent<CulpritTouchArea>();
+        touch.Level = level;
+        touch.Drawn = drawnCulprit;
     }
 
     private (SkeletonData Data, Vector2 CulpritEnd) BuildStage()

@@ -47,7 +47,7 @@ public static class ClaimPanelContent
 
         var card = Picture(root, "Strip", ArtKit.Ui.PanelLight, Centre, new Vector2(0f, 110f), new Vector2(1010f, 760f), ImageType.Sliced);
         var strip = card.GameObject.AddComponent<ClaimItemsManager>();
-        float w = JudgeArt.SlotWidth, h = JudgeArt.SlotHeight, step = w + SlotGap;
+        float w = JudgeArt.SlotWidth, step = w + SlotGap;
         for (int k = 0; k < Slots; k++)
         {
             int row = k < 4 ? 0 : 1, col = k < 4 ? k : k - 4;
@@ -77,11 +77,11 @@ public static class ClaimPanelContent
         var button = buttonRt.GameObject.AddComponent<Button>();
         Label(buttonRt, "Text", "CLAIM", 80f, Centre, new Vector2(0f, 10f), new Vector2(440f, 120f), Color.White, Color.Hex("#8A4B00"), 6f);
         var pop = buttonRt.GameObject.AddComponent<PopIn>();
-        pop.Popped += () => PanelFeedback.Play(buttonRt.GameObject, SoundBank.ButtonPop);
+        pop.Popped += () => PanelFeedback.Play(SoundBank.ButtonPop);
         button.OnClick += panel.ClaimButton;
         panel.Claimed += () =>
         {
-            PanelFeedback.Play(panel.GameObject, SoundBank.Claim);
+            PanelFeedback.Play(SoundBank.Claim);
             PanelFeedback.Burst(CoinBurstEffect.Template, buttonRt.Position);
         };
         panel._claimButton = button;

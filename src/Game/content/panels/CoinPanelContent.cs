@@ -22,8 +22,12 @@ public static class CoinPanelContent
         var amount = Label(pill.Transform, "CoinAmount", "0", 60f, Color.White, Color.Hex("#1E1A30"), Centre,
             new Vector2(36f, 2f), new Vector2(190f, 84f));
         panel._coinAmountText = amount;
-        // The animated credit counts in the same number the player watches.
-        panel.amountDisplay = amount.GameObject.AddComponent<AmountDisplay>();
+        // The animated credit counts its own secondary counter, in a text of its own under the pill, shown only
+        // while a credit counts; the balance above never shows it.
+        var secondary = Label(pill.Transform, "SecondaryAmount", "0", 44f, Color.FromBytes(255, 213, 74), Color.Hex("#1E1A30"), Centre,
+            new Vector2(36f, -86f), new Vector2(190f, 60f));
+        panel.amountDisplay = secondary.GameObject.AddComponent<AmountDisplay>();
+        secondary.GameObject.SetActive(false);
 
         var anchor = Node(pill.Transform, "AddingTextAnchor", Centre, new Vector2(20f, -120f), new Vector2(10f, 10f));
         var adding = Label(anchor.Transform, "AddingText", "+0", 64f, Color.FromBytes(255, 200, 0), Color.Hex("#7A4A00"), Centre,

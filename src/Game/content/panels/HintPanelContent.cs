@@ -6,7 +6,9 @@ using Glimward.Engine.UI;
 using Tavrel.Content.Art;
 using Tavrel.Content.Sound;
 using Tavrel.Scripts.Levels;
+using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.UI;
+using Tavrel.Scripts.UI.Audio;
 
 namespace Tavrel.Content.Panels;
 
@@ -58,19 +60,8 @@ public static class HintPanelContent
         text.Color = Color.White;
         label.AddComponent<Outline>().EffectColor = Color.Hex("#9A5A00");
 
-        var sfx = go.AddComponent<Glimward.Engine.Audio.AudioSource>();
-        panel.OnHintBought += () => sfx.PlayOneShot(SoundBank.Get(SoundBank.Coin));
-        panel.OnHintRefused += () =>
-        {
-            sfx.PlayOneShot(SoundBank.Get(SoundBank.Refusal));
-            var t = go.Transform;
-            Tweens.Kill(t);
-            var rest = t.LocalPosition;
-            Tween.Sequence()
-                .Append(t.TweenLocalMove(rest + new Vector3(14f, 0f, 0f), 0.05f))
-                .Append(t.TweenLocalMove(rest - new Vector3(14f, 0f, 0f), 0.08f))
-                .Append(t.TweenLocalMove(rest, 0.05f));
-        };
+        panel.OnHintBought += () => GameManager.Instance?.AudioManager?.Play(GameSound.Coin);
+        panel.OnHintRefused += () => RefusalFeedback.Refuse(go.Transform);
         return button;
     }
 

@@ -37,8 +37,8 @@ public static class LevelTextPanelContent
             new Vector2(0f, 12f), new Vector2(320f, 80f));
 
         panel.fallbackIcon = MenuArt.Thumbnail;
-        // Until the first showing: the round's last level, the first and the second.
-        panel._leftImageSlot.Sprite = MenuArt.Thumbnail(LevelCatalogue.All.Count);
+        // Until the first showing: home (the round's start, kept on the first level), the first and the second.
+        panel._leftImageSlot.Sprite = ArtKit.Icons.Home;
         panel._middleImageSlot.Sprite = MenuArt.Thumbnail(1);
         panel._rightImageSlot.Sprite = MenuArt.Thumbnail(2);
     }

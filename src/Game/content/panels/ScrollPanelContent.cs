@@ -76,13 +76,17 @@ public static class ScrollPanelContent
         card.Sprite = MenuArt.Card;
         card.Type = ImageType.Sliced;
         card.BorderScale = 0.8f;
+        // the card answers taps without a press look: a press may turn into scrolling the list
+        root.AddComponent<Button>().PressVisuals = false;
 
         var current = Stretched(root.Transform, "CurrentMark").AddComponent<Image>();
         current.Sprite = MenuArt.CardCurrent;
         current.Type = ImageType.Sliced;
         current.BorderScale = 0.8f;
         current.RaycastTarget = false;
-        var play = Picture(current.Transform, "PlayBadge", MenuArt.RoundButton("#4CC35B"), Right, new Vector2(-95f, 0f), new Vector2(130f, 130f));
+        var play = Picture(current.Transform, "PlayBadge", MenuArt.RoundButton("#4CC35B"), Right, new Vector2(-95f, 0f), new Vector2(130f, 130f),
+            raycast: true);
+        play.GameObject.AddComponent<Button>();
         Picture(play.Transform, "Icon", ArtKit.Icons.Play, Centre, new Vector2(4f, 4f), new Vector2(72f, 72f));
 
         Picture(root.Transform, "NormalImage", MenuArt.Thumbnail(1)!, Left, new Vector2(115f, 0f), new Vector2(150f, 150f));

@@ -1,7 +1,6 @@
 using Glimward.Engine.Audio;
 using Glimward.Engine.Core;
 using Tavrel.Content.Sound;
-using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.UI;
 using Tavrel.Scripts.UI.Audio;
 
@@ -24,16 +23,10 @@ public static class AudioManagerContent
         manager._rpgProjectileSource = Channel(owner, 1f);
         manager._rpgProjectileSource.Clip = SoundBank.Get(SoundTable.RocketExplosion);
 
-        manager._sneakyMainMenuAuidoClip = Music(GameState.Playing);
-        manager._karmaPunishAudioClip = Music(GameState.Karma);
-        manager._punishmentAudioClip = Music(GameState.Punishment);
-        manager._mainMenuAudioClip = Music(GameState.MainMenu);
-        manager._luckyWheelAudioClip = Music(GameState.LuckyWheel);
+        manager._sneakyMainMenuAuidoClip = SoundBank.Get(SoundTable.PlayMusic);
+        manager._karmaPunishAudioClip = SoundBank.Get(SoundTable.KarmaPunishMusic);
         return manager;
     }
-
-    private static AudioClip? Music(GameState state) =>
-        SoundTable.MusicName(state) is { } name ? SoundBank.Get(name) : null;
 
     private static AudioSource Channel(GameObject owner, float volume, bool loop = false)
     {

@@ -46,11 +46,12 @@ public static class SoundBank
     public const string LevelComplete = "level_complete";
     public const string KeyScratch = "key_scratch";
 
-    public const string MenuTheme = "music_menu";
+    public const string StreetAmbience = "ambience_street";
+    public const string ParkAmbience = "ambience_park";
+    public const string ShopAmbience = "ambience_shop";
+
     public const string GameplayTheme = "music_gameplay";
     public const string KarmaTheme = "music_karma";
-    public const string PunishmentTheme = "music_punishment";
-    public const string WheelTheme = "music_wheel";
 
     private static readonly (string Name, Func<AudioClip> Render, bool Loops)[] Recipes =
     {
@@ -90,11 +91,11 @@ public static class SoundBank
         (WheelWin, WheelSounds.WheelWin, false),
         (LevelComplete, WheelSounds.LevelComplete, false),
         (KeyScratch, ScratchSounds.KeyScratch, false),
-        (MenuTheme, Sound.MenuTheme.Render, true),
+        (StreetAmbience, AmbienceSounds.Street, false),
+        (ParkAmbience, AmbienceSounds.Park, false),
+        (ShopAmbience, AmbienceSounds.Shop, false),
         (GameplayTheme, Sound.GameplayTheme.Render, true),
         (KarmaTheme, Sound.KarmaTheme.Render, true),
-        (PunishmentTheme, Sound.PunishmentTheme.Render, true),
-        (WheelTheme, Sound.WheelTheme.Render, true),
     };
 
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> Cache = new();
@@ -104,6 +105,9 @@ public static class SoundBank
 
     /// <summary>Names of the sounds made to loop without a seam (music and the coin counter).</summary>
     public static IReadOnlyList<string> Loops { get; } = Recipes.Where(r => r.Loops).Select(r => r.Name).ToArray();
+
+    /// <summary>Names of the levels' sound beds: one-shots as long as a scene and its wait.</summary>
+    public static IReadOnlyList<string> LevelBeds { get; } = new[] { StreetAmbience, ParkAmbience, ShopAmbience };
 
     public static bool Contains(string name) => Array.Exists(Recipes, r => r.Name == name);
 

@@ -61,7 +61,7 @@ public static class WeaponsMenuContent
         Img(card.GameObject, WeaponsMenuArt.Card, sliced: true).RaycastTarget = true;
         var item = card.GameObject.AddComponent<PunishmentWeaponMenuItem>();
         var select = card.GameObject.AddComponent<Button>();
-        select.OnClick += () => { Click(); item.SelectButtonClicked(); };
+        select.OnClick += () => { Click(); item.IconClicked(); };
 
         var icon = Ui("Icon", card);
         icon.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(188f, 188f));

@@ -58,6 +58,9 @@ public class KarmaLevelBase : LevelBase
     /// <summary>True from the moment the closing routine starts.</summary>
     public bool IsClosing { get; private set; }
 
+    /// <summary>True once the reward has been paid (it is paid once per sequence).</summary>
+    public bool HasPaid => _paid;
+
     /// <summary>The karma panel's preparation in one call: figure (time scale 1), game manager, then the start.</summary>
     public void InitializeLevelBase(GameManager gameManager, SkeletonAnimation idleCharacterSkeletonAnimation)
     {
@@ -182,6 +185,25 @@ public class KarmaLevelBase : LevelBase
         _gameManager?.UiManager?.CoinPanel?.PopulateView();
         levels?.DestroyCurrentLevel();
         if (_gameManager is not null) _gameManager.State = GameState.Claim;
+    }
+
+    /// <summary>
+    /// The game left karma with this sequence still here (the home button, a start before its closing wait ended):
+    /// nothing more plays, waits or changes the state. A sequence already closing has been earned and pays its
+    /// reward now; one that has paid pays nothing more.
+    /// </summary>
+    public void EndOnLeavingKarma()
+    {
+        StopAllRoutines();
+        Tweens.Kill(Transform);
+        if (IsClosing && !_paid)
+        {
+            _paid = true;
+            PlayerData.PlayerMoney += Reward;
+            _gameManager?.UiManager?.CoinPanel?.PopulateView();
+        }
+        _gameManager?.HintController?.ResetHintController();
+        Destroy(GameObject);
     }
 
     protected override void OnDestroy()

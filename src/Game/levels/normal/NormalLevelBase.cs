@@ -198,13 +198,13 @@ public class NormalLevelBase : LevelBase
         if (mainAnimationState is not null) mainAnimationState.Complete -= OnMainAnimationEntryCompleted;
     }
 
-    /// <summary>
-    /// The level's music, looped by the audio manager once it plays main music; until then the level stays quiet
-    /// rather than start a second music source.
-    /// </summary>
+    /// <summary>The level's own clip on the audio manager's level channel, once (the play music goes on under it).</summary>
     protected virtual void PlayLevelMusic()
     {
-        // Hook: MyGameManager.AudioManager.PlayMainAudio(_normalLevelAudioClip); SetLoopStatus(false);
+        var audio = MyGameManager?.AudioManager ?? GameManager.Instance?.AudioManager;
+        if (audio is null || _normalLevelAudioClip is null) return;
+        audio.PlayMainAudio(_normalLevelAudioClip);
+        audio.SetLoopStatus(false);
     }
 
     private void OnDragBegan(PointerEventData _)

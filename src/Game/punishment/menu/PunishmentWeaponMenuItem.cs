@@ -63,10 +63,23 @@ public sealed class PunishmentWeaponMenuItem : Behaviour
         if (_punishmentWeaponData is not null) OnSelectButtonClick?.Invoke(_punishmentWeaponData);
     }
 
-    /// <summary>The buy button: raises <see cref="OnPurchaseButtonClick"/> with its data.</summary>
+    /// <summary>
+    /// The buy button: raises <see cref="OnPurchaseButtonClick"/> with its data. A purchase the room turns down
+    /// (too few coins) shakes the entry and blips.
+    /// </summary>
     public void PurchaseButtonClicked()
     {
-        if (_punishmentWeaponData is not null) OnPurchaseButtonClick?.Invoke(_punishmentWeaponData);
+        if (_punishmentWeaponData is null) return;
+        OnPurchaseButtonClick?.Invoke(_punishmentWeaponData);
+        // the room refreshes every entry after a purchase, so a locked entry now means it was refused
+        if (_punishmentWeaponData is { IsPurchased: false }) Tavrel.Scripts.UI.RefusalFeedback.Refuse(Transform);
+    }
+
+    /// <summary>The entry's icon: selects an owned weapon, and offers a locked one for sale like its price tag.</summary>
+    public void IconClicked()
+    {
+        if (_punishmentWeaponData is { IsPurchased: false }) PurchaseButtonClicked();
+        else SelectButtonClicked();
     }
 
     public void PurchaseItem() { }

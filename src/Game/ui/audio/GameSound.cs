@@ -9,6 +9,7 @@ public enum GameSound
     DragBegin,
     Drop,
     DropRefused,
+    Refused,
     Coin,
     CoinCount,
     Claim,

@@ -14,7 +14,7 @@ public static class SoundTable
         GameSound.Whoosh => SoundBank.Whoosh,
         GameSound.DragBegin => SoundBank.DragPickup,
         GameSound.Drop => SoundBank.Drop,
-        GameSound.DropRefused => SoundBank.Refusal,
+        GameSound.DropRefused or GameSound.Refused => SoundBank.Refusal,
         GameSound.Coin => SoundBank.Coin,
         GameSound.CoinCount => SoundBank.CoinCount,
         GameSound.Claim => SoundBank.Claim,
@@ -26,16 +26,11 @@ public static class SoundTable
         _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, null),
     };
 
-    /// <summary>The bank name of the music a state change starts, or null when the music stays as it is.</summary>
-    public static string? MusicName(GameState state) => state switch
-    {
-        GameState.MainMenu => SoundBank.MenuTheme,
-        GameState.Playing or GameState.Claim => SoundBank.GameplayTheme,
-        GameState.Karma => SoundBank.KarmaTheme,
-        GameState.Punishment => SoundBank.PunishmentTheme,
-        GameState.LuckyWheel => SoundBank.WheelTheme,
-        _ => null,
-    };
+    /// <summary>Music of play and claim (the audio manager's "sneaky" clip).</summary>
+    public const string PlayMusic = SoundBank.GameplayTheme;
+
+    /// <summary>Music of the karma sequence and the punishment room.</summary>
+    public const string KarmaPunishMusic = SoundBank.KarmaTheme;
 
     /// <summary>The rocket channel's sound.</summary>
     public const string RocketExplosion = SoundBank.Explosion;
