@@ -30,7 +30,10 @@ public sealed unsafe class RaylibWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullscreen { get; private set; }
 
-    /// <summary>Opens the window; throws <see cref="NoDisplayException"/> (never crashes) where there is no display.</summary>
+    /// <summary>
+    /// Opens the window; throws <see cref="NoDisplayException"/> where there is no display. A display that fails
+    /// while the window opens, or goes away later, ends the process with one line (see <see cref="DisplayGuard"/>).
+    /// </summary>
     public RaylibWindow(WindowOptions options, EngineLog? log = null)
     {
         if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable("DISPLAY"), out var reason))
@@ -47,7 +50,12 @@ public sealed unsafe class RaylibWindow : IDisposable
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
+        DisplayGuard.Log = log;
+        DisplayGuard.Install();
+        DisplayGuard.Opening = true;
         Raylib.InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+        DisplayGuard.Opening = false;
+        DisplayGuard.Install();
         if (!Raylib.IsWindowReady())
         {
             Interlocked.Decrement(ref _openCount);
@@ -155,6 +163,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         _textures.Dispose();
         _font.Dispose();
         Raylib.CloseWindow();
+        DisplayGuard.Log = null;
         Interlocked.Decrement(ref _openCount);
     }
 }
