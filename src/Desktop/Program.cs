@@ -8,7 +8,7 @@ var playLevel = new Option<int?>("--level") { Description = "Open the game at th
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
 play.Options.Add(playLevel);
-play.SetAction(parse => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
+play.SetAction(parse => Commands.Guard(() => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel))));
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
@@ -29,9 +29,9 @@ shot.Options.Add(shotKarma);
 shot.Options.Add(shotDrag);
 shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
-    parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag)));
+shot.SetAction(parse => Commands.Guard(() => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt),
+    parse.GetValue(shotOut)!, parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
+    parse.GetValue(shotDrag))));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
@@ -40,12 +40,12 @@ var gallery = new Command("gallery", "Write contact sheets of the game's art, ch
 common.AddTo(gallery);
 gallery.Options.Add(galleryOut);
 gallery.Options.Add(galleryOnly);
-gallery.SetAction(parse => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly)));
+gallery.SetAction(parse => Commands.Guard(() => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly))));
 root.Subcommands.Add(gallery);
 
 var report = new Command("report", "Summarise the game events recorded in the data folder (events.jsonl)");
 common.AddTo(report);
-report.SetAction(parse => Commands.Report(common.Resolve(parse)));
+report.SetAction(parse => Commands.Guard(() => Commands.Report(common.Resolve(parse))));
 root.Subcommands.Add(report);
 
 var botLevels = new Option<int?>("--levels") { Description = "Judgements to play (default: every playable level once)" };
@@ -56,11 +56,11 @@ common.AddTo(bot);
 bot.Options.Add(botLevels);
 bot.Options.Add(botHeadless);
 bot.Options.Add(botShots);
-bot.SetAction(parse => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
-    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots)));
+bot.SetAction(parse => Commands.Guard(() => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
+    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots))));
 root.Subcommands.Add(bot);
 
 common.AddTo(root);
-root.SetAction(parse => Commands.Play(common.Resolve(parse)));
+root.SetAction(parse => Commands.Guard(() => Commands.Play(common.Resolve(parse))));
 
 return root.Parse(args).Invoke();

@@ -20,20 +20,20 @@ public static class StartLevel
     }
 
     /// <summary>Writes the stored level index into the data folder's preferences.</summary>
-    public static void Store(string dataFolder, int index)
+    public static void Store(string dataFolder, int index, Glimward.Engine.Core.EngineLog? log = null)
     {
         Directory.CreateDirectory(dataFolder);
-        using var store = PreferenceStore.Open(dataFolder);
+        using var store = PreferenceStore.Open(dataFolder, log);
         store.SetInt(nameof(PlayerData.CurrentLevelId), index);
         store.Save();
     }
 
     /// <summary>Checks and stores <paramref name="index"/> when given; returns 2 with the reason on stderr when it is out of range, else 0.</summary>
-    public static int Apply(string dataFolder, int? index)
+    public static int Apply(string dataFolder, int? index, Glimward.Engine.Core.EngineLog? log = null)
     {
         if (index is not int i) return 0;
         if (Check(i) is { } problem) { Console.Error.WriteLine(problem); return 2; }
-        Store(dataFolder, i);
+        Store(dataFolder, i, log);
         return 0;
     }
 }

@@ -65,11 +65,26 @@ public sealed unsafe class RaylibWindow : IDisposable
         Raylib.SetWindowMinSize(90, 160);
         if (options.Fullscreen) ToggleFullscreen();
 
-        _font = RaylibFont.Load(FontLocator.Find(options.FontPath), log);
+        _font = LoadFont(options.FontPath, log);
         DrawList = new RaylibDrawList(_textures, _font);
         _previousMeasure = TextMeasure.Width;
         var font = _font;
         TextMeasure.Width = (text, size) => string.IsNullOrEmpty(text) ? 0f : TextLayout.MeasureWidest(font, text, size);
+    }
+
+    // A font asked for that is missing or not a font falls back to the machine's own, and says so.
+    private static RaylibFont LoadFont(string? wanted, EngineLog? log)
+    {
+        var path = FontLocator.Find(wanted);
+        if (wanted is not null && path != wanted)
+            log?.Warning($"font '{wanted}' is missing or not a TrueType/OpenType file; using {path ?? "the built-in font"}");
+        var font = RaylibFont.Load(path, log);
+        if (!font.IsBuiltIn || path is null || path != wanted) return font;
+        var other = FontLocator.Find(null);
+        if (other is null || other == wanted) return font;
+        font.Dispose();
+        log?.Warning($"using {other} instead of '{wanted}'");
+        return RaylibFont.Load(other, log);
     }
 
     /// <summary>Frames per second raylib paces EndFrame to; 0 or less runs unpaced.</summary>

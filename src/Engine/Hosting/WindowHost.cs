@@ -56,6 +56,7 @@ public sealed class WindowHost : IDisposable
     {
         Options = options ?? new WindowOptions();
         World = new World(seed);
+        foreach (var sink in Options.LogSinks) World.Log.AddSink(sink);
         World.MakeCurrent();
         try { Window = new RaylibWindow(Options, World.Log); }
         catch
