@@ -61,6 +61,7 @@ public sealed unsafe class RaylibWindow : IDisposable
             Interlocked.Decrement(ref _openCount);
             throw new InvalidOperationException("the window could not be created (no usable OpenGL context)");
         }
+        PointerEdges.Hook((IntPtr)Raylib.GetWindowHandle());
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         if (options.Fullscreen) ToggleFullscreen();
@@ -153,6 +154,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         frame.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         frame.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         frame.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        PointerEdges.Drain(frame.PointerEdges);
         frame.Wheel = Raylib.GetMouseWheelMove();
         frame.PointerWorld = camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(frame.PointerWindow);
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
