@@ -47,7 +47,7 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0, bool drag = false)
+        int? karma = null, int taps = 0, bool drag = false, bool paused = false)
     {
         if (!float.IsFinite(at) || at < 0f || at > MaxShotSeconds)
             throw new UsageException($"--at must be a number of game seconds from 0 to {MaxShotSeconds:0}, not {at}");
@@ -87,6 +87,11 @@ public static class Commands
                 else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
             }
             host.RunFor(at);
+            if (paused)
+            {
+                Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit).SetPaused(true);
+                host.Step();
+            }
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));
             return 0;

@@ -29,9 +29,11 @@ shot.Options.Add(shotKarma);
 shot.Options.Add(shotDrag);
 shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
+var shotPaused = new Option<bool>("--paused") { Description = "Take the picture with the pause card shown (as after Esc)" };
+shot.Options.Add(shotPaused);
 shot.SetAction(parse => Commands.Guard(() => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt),
     parse.GetValue(shotOut)!, parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag))));
+    parse.GetValue(shotDrag), parse.GetValue(shotPaused))));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
