@@ -63,7 +63,7 @@ public static unsafe class DisplayGuard
             text = n <= 0 ? "" : Encoding.UTF8.GetString(buffer, Math.Min(n, size - 1));
         }
         catch (Exception) { text = new string(format); }
-        if (level >= RaylibFatal || (_opening && level >= RaylibWarning && text.Contains("Failed to initialize", StringComparison.Ordinal)))
+        if (level >= RaylibFatal || (_opening && level >= RaylibWarning && IsOpenFailure(text)))
             End($"{DisplayProbe.NoDisplayMessage} (the window could not be opened: {text})");
         var log = Log;
         if (log is null) return;
@@ -73,6 +73,11 @@ public static unsafe class DisplayGuard
         }
         catch (Exception) { }
     }
+
+    // raylib's words when GLFW or its window could not be made; it then carries on into GL and crashes.
+    private static bool IsOpenFailure(string text) =>
+        text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal) ||
+        text.StartsWith("SYSTEM: Failed to initialize", StringComparison.Ordinal);
 
     [UnmanagedCallersOnly]
     private static int OnIOError(IntPtr display)

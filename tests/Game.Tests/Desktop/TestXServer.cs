@@ -24,8 +24,19 @@ internal sealed class TestXServer : IDisposable
     /// <summary>Null when Xvfb is not installed (CI installs it and sets GLIMWARD_REQUIRE_DISPLAY).</summary>
     public static TestXServer? Start(bool refuseClients = false)
     {
-        for (int n = 150; n < 200; n++)
+        // Test classes run in parallel: each takes numbers of its own, and only a server it started counts.
+        lock (Numbers) return StartLocked(refuseClients);
+    }
+
+    private static readonly object Numbers = new();
+    private static int _next = 150;
+
+    private static TestXServer? StartLocked(bool refuseClients)
+    {
+        for (int tries = 0; tries < 50; tries++)
         {
+            int n = _next++;
+            if (_next >= 250) _next = 150;
             if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
             string? auth = null;
             if (refuseClients)
@@ -42,7 +53,12 @@ internal sealed class TestXServer : IDisposable
             var sw = Stopwatch.StartNew();
             while (sw.Elapsed < TimeSpan.FromSeconds(10) && !p.HasExited)
             {
-                if (File.Exists($"/tmp/.X11-unix/X{n}")) return new TestXServer(p, $":{n}", auth);
+                if (File.Exists($"/tmp/.X11-unix/X{n}"))
+                {
+                    Thread.Sleep(50);
+                    if (!p.HasExited) return new TestXServer(p, $":{n}", auth);
+                    break;
+                }
                 Thread.Sleep(50);
             }
             if (!p.HasExited) p.Kill();
