@@ -12,11 +12,29 @@ public static class Commands
     /// <summary>The game in a window until it is closed.</summary>
     public static int Play(RunSettings run, int? level = null)
     {
-        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
-        return PlayWindow(run);
+        using var session = RunSession.Open(run);
+        if (StartLevel.Apply(run.DataFolder, level, session.Log) != 0) return 2;
+        return PlayWindow(run, session);
     }
 
-    private static int PlayWindow(RunSettings run) => WithWindow(run, hidden: false, host =>
+    /// <summary>Runs a command; a <see cref="UsageException"/> is its one line on stderr and exit code 2.</summary>
+    public static int Guard(Func<int> command)
+    {
+        try { return command(); }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder or file that failed where no check foresaw it: still one line, not a stack trace.
+            Console.Error.WriteLine($"glimward: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int PlayWindow(RunSettings run, RunSession session) => WithWindow(run, session, hidden: false, host =>
     {
         GameBoot.Start(host.World, run.DataFolder);
         Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit);
@@ -29,11 +47,14 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0, bool drag = false, string? tap = null)
+        int? karma = null, int taps = 0, bool drag = false, string? tap = null, bool paused = false)
     {
-        if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
+        if (!float.IsFinite(at) || at < 0f || at > MaxShotSeconds)
+            throw new UsageException($"--at must be a number of game seconds from 0 to {MaxShotSeconds:0}, not {at}");
         System.Numerics.Vector2? tapAt = null;
-        if (tap is not null && (tapAt = ShotTap.Parse(tap, out var tapError)) is null) { Console.Error.WriteLine(tapError); return 2; }
+        if (tap is not null && (tapAt = ShotTap.Parse(tap, out var tapError)) is null) throw new UsageException(tapError!);
+        string target = FolderCheck.FullPath(output, "--out");
+        FolderCheck.Writable(Path.GetDirectoryName(target) ?? ".", "--out folder");
         GameState? wanted = null;
         if (state is not null)
         {
@@ -44,9 +65,10 @@ public static class Commands
             }
             wanted = parsed;
         }
-        if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
-        if (karma is int k) KarmaShot.Store(run.DataFolder, k);
-        return WithWindow(run, hidden: true, host =>
+        using var session = RunSession.Open(run);
+        if (StartLevel.Apply(run.DataFolder, level, session.Log) != 0) return 2;
+        if (karma is int k) KarmaShot.Store(run.DataFolder, k, session.Log);
+        return WithWindow(run, session, hidden: true, host =>
         {
             if (scene is not null && !Glimward.Engine.Core.SceneManager.IsRegistered(scene))
             {
@@ -68,6 +90,11 @@ public static class Commands
             }
             if (tapAt is { } point) ShotTap.Tap(host, point);
             host.RunFor(at);
+            if (paused)
+            {
+                Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit).SetPaused(true);
+                host.Step();
+            }
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }
             Console.WriteLine(Path.GetFullPath(output));
             return 0;
@@ -78,6 +105,8 @@ public static class Commands
     public static int Gallery(RunSettings run, string outFolder, string? only)
     {
         var settings = run with { Window = run.Window.With(1080, 1920) };
+        outFolder = FolderCheck.FullPath(outFolder, "--out");
+        FolderCheck.Writable(outFolder, "--out folder");
         return WithWindow(settings, hidden: true, host =>
         {
             GameBoot.RegisterContent();
@@ -96,10 +125,17 @@ public static class Commands
         return 0;
     }
 
+    /// <summary>Game seconds a shot may run before its picture (an hour of frames would look like a hang).</summary>
+    public const float MaxShotSeconds = 600f;
+
     internal static int WithWindow(RunSettings run, bool hidden, Func<WindowHost, int> body)
     {
-        Directory.CreateDirectory(run.DataFolder);
-        using var logFile = OpenLog(run.DataFolder);
+        using var session = RunSession.Open(run);
+        return WithWindow(run, session, hidden, body);
+    }
+
+    private static int WithWindow(RunSettings run, RunSession session, bool hidden, Func<WindowHost, int> body)
+    {
         var options = new WindowOptions
         {
             Width = run.Window.WindowWidth,
@@ -109,31 +145,20 @@ public static class Commands
             FontPath = string.IsNullOrWhiteSpace(run.Window.FontPath) ? null : run.Window.FontPath,
             CacheFolder = Path.Combine(run.DataFolder, "cache"),
             FixedFrameSeconds = hidden ? 1f / 60f : null,
+            LogSinks = session.Sinks,
         };
         WindowHost host;
         try { host = new WindowHost(options, run.Seed); }
         catch (NoDisplayException e)
         {
-            Console.Error.WriteLine(e.Message);
+            session.Fail(e.Message);
             return 2;
         }
-        using (host)
+        catch (InvalidOperationException e)
         {
-            host.World.Log.AddSink(new TextWriterLogSink(Console.Error));
-            if (logFile is not null) host.World.Log.AddSink(new TextWriterLogSink(logFile, LogLevel.Debug));
-            if (run.SettingsProblem is not null) host.World.Log.Warning(run.SettingsProblem);
-            return body(host);
+            session.Fail($"no window: {e.Message}");
+            return 2;
         }
-    }
-
-    /// <summary>The log file of this run in the data folder; the game runs on without one if it cannot be written.</summary>
-    private static StreamWriter? OpenLog(string folder)
-    {
-        try { return new StreamWriter(Path.Combine(folder, "glimward.log"), append: false) { AutoFlush = true }; }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"no log file: {e.Message}");
-            return null;
-        }
+        using (host) return body(host);
     }
 }

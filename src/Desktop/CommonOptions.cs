@@ -26,15 +26,26 @@ public sealed class CommonOptions
     public RunSettings Resolve(ParseResult parse)
     {
         var dataArg = parse.GetValue(Data);
+        if (!string.IsNullOrWhiteSpace(dataArg)) dataArg = FolderCheck.FullPath(dataArg, "--data");
         var folder = Path.GetFullPath(Glimward.Engine.Storage.DataFolder.Resolve(string.IsNullOrWhiteSpace(dataArg) ? null : dataArg));
-        var settings = DesktopSettings.Load(folder, out var problem);
+        string? problem = null;
+        var settings = File.Exists(folder) ? new DesktopSettings() : DesktopSettings.Load(folder, out problem);
         if (string.IsNullOrWhiteSpace(dataArg) && !string.IsNullOrWhiteSpace(settings.DataFolder))
-            folder = Path.GetFullPath(settings.DataFolder);
-        if (parse.GetValue(Width) is int w) settings.WindowWidth = w;
-        if (parse.GetValue(Height) is int h) settings.WindowHeight = h;
+            folder = FolderCheck.FullPath(settings.DataFolder, $"DataFolder in {Path.Combine(folder, DesktopSettings.FileName)}");
+        if (parse.GetValue(Width) is int w) settings.WindowWidth = Pixels(w, "--width", 180);
+        if (parse.GetValue(Height) is int h) settings.WindowHeight = Pixels(h, "--height", 320);
         if (parse.GetValue(Fullscreen)) settings.Fullscreen = true;
-        if (parse.GetValue(Font) is { Length: > 0 } f) settings.FontPath = f;
+        if (parse.GetValue(Font) is { Length: > 0 } f)
+        {
+            if (f.Contains('\0') || !File.Exists(f)) throw new UsageException($"--font {f.Replace("\0", "\\0")}: no such file");
+            settings.FontPath = f;
+        }
         settings.Sanitise();
         return new RunSettings(folder, parse.GetValue(Seed), settings, problem);
     }
+
+    private static int Pixels(int value, string option, int least) =>
+        value >= least && value <= MaxPixels ? value : throw new UsageException($"{option} must be from {least} to {MaxPixels} pixels, not {value}");
+
+    private const int MaxPixels = 7680;
 }

@@ -16,10 +16,10 @@ public static class KarmaShot
     public const float TapGap = 0.8f;
     public const float DragSeconds = 0.6f;
 
-    public static void Store(string dataFolder, int sequence)
+    public static void Store(string dataFolder, int sequence, Glimward.Engine.Core.EngineLog? log = null)
     {
         Directory.CreateDirectory(dataFolder);
-        using var store = PreferenceStore.Open(dataFolder);
+        using var store = PreferenceStore.Open(dataFolder, log);
         store.SetInt(nameof(PlayerData.KarmaLevelBaseIndex), sequence);
         store.Save();
     }

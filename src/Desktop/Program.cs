@@ -8,7 +8,7 @@ var playLevel = new Option<int?>("--level") { Description = "Open the game at th
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
 play.Options.Add(playLevel);
-play.SetAction(parse => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
+play.SetAction(parse => Commands.Guard(() => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel))));
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
@@ -31,9 +31,11 @@ shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
 var shotTap = new Option<string?>("--tap") { Description = "A tap at X,Y of the 1080 × 1920 screen (from the top left), a second after the start, before --at runs" };
 shot.Options.Add(shotTap);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
-    parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag), parse.GetValue(shotTap)));
+var shotPaused = new Option<bool>("--paused") { Description = "Take the picture with the pause card shown (as after Esc)" };
+shot.Options.Add(shotPaused);
+shot.SetAction(parse => Commands.Guard(() => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt),
+    parse.GetValue(shotOut)!, parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
+    parse.GetValue(shotDrag), parse.GetValue(shotTap), parse.GetValue(shotPaused))));
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
@@ -42,12 +44,12 @@ var gallery = new Command("gallery", "Write contact sheets of the game's art, ch
 common.AddTo(gallery);
 gallery.Options.Add(galleryOut);
 gallery.Options.Add(galleryOnly);
-gallery.SetAction(parse => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly)));
+gallery.SetAction(parse => Commands.Guard(() => Commands.Gallery(common.Resolve(parse), parse.GetValue(galleryOut)!, parse.GetValue(galleryOnly))));
 root.Subcommands.Add(gallery);
 
 var report = new Command("report", "Summarise the game events recorded in the data folder (events.jsonl)");
 common.AddTo(report);
-report.SetAction(parse => Commands.Report(common.Resolve(parse)));
+report.SetAction(parse => Commands.Guard(() => Commands.Report(common.Resolve(parse))));
 root.Subcommands.Add(report);
 root.Subcommands.Add(StoreCommand.Build());
 root.Subcommands.Add(ServeConfigCommand.Build());
@@ -62,11 +64,11 @@ bot.Options.Add(botLevels);
 bot.Options.Add(botHeadless);
 bot.Options.Add(botShots);
 bot.Options.Add(botFrames);
-bot.SetAction(parse => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
-    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames)));
+bot.SetAction(parse => Commands.Guard(() => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
+    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames))));
 root.Subcommands.Add(bot);
 
 common.AddTo(root);
-root.SetAction(parse => Commands.Play(common.Resolve(parse)));
+root.SetAction(parse => Commands.Guard(() => Commands.Play(common.Resolve(parse))));
 
 return root.Parse(args).Invoke();

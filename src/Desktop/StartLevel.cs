@@ -20,10 +20,10 @@ public static class StartLevel
     }
 
     /// <summary>Writes playable entry <paramref name="index"/> as the stored level index (a catalogue index) into the data folder.</summary>
-    public static void Store(string dataFolder, int index)
+    public static void Store(string dataFolder, int index, Glimward.Engine.Core.EngineLog? log = null)
     {
         Directory.CreateDirectory(dataFolder);
-        using var store = PreferenceStore.Open(dataFolder);
+        using var store = PreferenceStore.Open(dataFolder, log);
         StoreLevel(store, LevelCatalogue.Playable[index].Index);
         store.Save();
     }
@@ -36,11 +36,11 @@ public static class StartLevel
     }
 
     /// <summary>Checks and stores <paramref name="index"/> when given; returns 2 with the reason on stderr when it is out of range, else 0.</summary>
-    public static int Apply(string dataFolder, int? index)
+    public static int Apply(string dataFolder, int? index, Glimward.Engine.Core.EngineLog? log = null)
     {
         if (index is not int i) return 0;
         if (Check(i) is { } problem) { Console.Error.WriteLine(problem); return 2; }
-        Store(dataFolder, i);
+        Store(dataFolder, i, log);
         return 0;
     }
 }

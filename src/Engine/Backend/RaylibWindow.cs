@@ -30,7 +30,10 @@ public sealed unsafe class RaylibWindow : IDisposable
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool IsFullscreen { get; private set; }
 
-    /// <summary>Opens the window; throws <see cref="NoDisplayException"/> (never crashes) where there is no display.</summary>
+    /// <summary>
+    /// Opens the window; throws <see cref="NoDisplayException"/> where there is no display. A display that fails
+    /// while the window opens, or goes away later, ends the process with one line (see <see cref="DisplayGuard"/>).
+    /// </summary>
     public RaylibWindow(WindowOptions options, EngineLog? log = null)
     {
         if (!DisplayProbe.HasDisplay(Environment.GetEnvironmentVariable("DISPLAY"), out var reason))
@@ -47,21 +50,42 @@ public sealed unsafe class RaylibWindow : IDisposable
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         if (options.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
+        DisplayGuard.Log = log;
+        DisplayGuard.Install();
+        DisplayGuard.Opening = true;
         Raylib.InitWindow(Math.Max(1, options.Width), Math.Max(1, options.Height), options.Title);
+        DisplayGuard.Opening = false;
+        DisplayGuard.Install();
         if (!Raylib.IsWindowReady())
         {
             Interlocked.Decrement(ref _openCount);
             throw new InvalidOperationException("the window could not be created (no usable OpenGL context)");
         }
+        PointerEdges.Hook((IntPtr)Raylib.GetWindowHandle());
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(90, 160);
         if (options.Fullscreen) ToggleFullscreen();
 
-        _font = RaylibFont.Load(FontLocator.Find(options.FontPath), log);
+        _font = LoadFont(options.FontPath, log);
         DrawList = new RaylibDrawList(_textures, _font);
         _previousMeasure = TextMeasure.Width;
         var font = _font;
         TextMeasure.Width = (text, size) => string.IsNullOrEmpty(text) ? 0f : TextLayout.MeasureWidest(font, text, size);
+    }
+
+    // A font asked for that is missing or not a font falls back to the machine's own, and says so.
+    private static RaylibFont LoadFont(string? wanted, EngineLog? log)
+    {
+        var path = FontLocator.Find(wanted);
+        if (wanted is not null && path != wanted)
+            log?.Warning($"font '{wanted}' is missing or not a TrueType/OpenType file; using {path ?? "the built-in font"}");
+        var font = RaylibFont.Load(path, log);
+        if (!font.IsBuiltIn || path is null || path != wanted) return font;
+        var other = FontLocator.Find(null);
+        if (other is null || other == wanted) return font;
+        font.Dispose();
+        log?.Warning($"using {other} instead of '{wanted}'");
+        return RaylibFont.Load(other, log);
     }
 
     /// <summary>Frames per second raylib paces EndFrame to; 0 or less runs unpaced.</summary>
@@ -130,6 +154,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         frame.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         frame.PointerPressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
         frame.PointerReleased = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        PointerEdges.Drain(frame.PointerEdges);
         frame.Wheel = Raylib.GetMouseWheelMove();
         frame.PointerWorld = camera is null ? Vector3.Zero : camera.ScreenToWorldPoint(frame.PointerWindow);
         for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
@@ -155,6 +180,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         _textures.Dispose();
         _font.Dispose();
         Raylib.CloseWindow();
+        DisplayGuard.Log = null;
         Interlocked.Decrement(ref _openCount);
     }
 }

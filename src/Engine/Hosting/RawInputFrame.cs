@@ -39,6 +39,12 @@ public sealed class RawInputFrame
     public bool PointerPressed { get; internal set; }
     public bool PointerReleased { get; internal set; }
 
+    /// <summary>
+    /// Every press (true) and release (false) of the button since the last frame, oldest first, where the window
+    /// can see them; a click inside one frame shows here while <see cref="PointerDown"/> already reads up again.
+    /// </summary>
+    public List<bool> PointerEdges { get; } = new(32);
+
     /// <summary>Wheel movement this frame (positive away from the user).</summary>
     public float Wheel { get; internal set; }
 
@@ -55,10 +61,21 @@ public sealed class RawInputFrame
     public bool WasPressed(KeyCode key) => KeysPressed.Contains(key);
     public bool IsDown(KeyCode key) => KeysDown.Contains(key);
 
+    /// <summary>A frame filled by hand (tests, scripted input): the pointer in window pixels and its polled state.</summary>
+    public void SetPointer(Vector2 window, RectF viewport, bool down, bool pressed = false, bool released = false)
+    {
+        PointerWindow = window;
+        Viewport = viewport;
+        PointerDown = down;
+        PointerPressed = pressed;
+        PointerReleased = released;
+    }
+
     internal void Clear()
     {
         KeysPressed.Clear();
         KeysDown.Clear();
+        PointerEdges.Clear();
         PointerPressed = PointerReleased = Resized = false;
         Wheel = 0f;
     }

@@ -60,6 +60,7 @@ public sealed class WindowHost : IDisposable
     {
         Options = options ?? new WindowOptions();
         World = new World(seed);
+        foreach (var sink in Options.LogSinks) World.Log.AddSink(sink);
         World.MakeCurrent();
         try { Window = new RaylibWindow(Options, World.Log); }
         catch
@@ -70,6 +71,8 @@ public sealed class WindowHost : IDisposable
         Atlas = new SpriteAtlas(SpriteAtlas.ScaleBucket(Letterbox.PixelsPerUnit(Window.Viewport)), Options.ContentVersion,
             Options.CacheFolder, log: World.Log);
         _pendingScale = Atlas.Scale;
+        // A display that goes away ends the process from inside Xlib: the player's values are written first.
+        DisplayGuard.Lost = () => World.Preferences.Flush();
         World.AddSystem(FramePhase.Render, new WindowRenderPass(this));
         Audio.AudioSystem.Install(World, Backend.Audio.AudioDevices.CreateBest(World.Log, allowSoundCard: !Options.Hidden));
     }
@@ -236,6 +239,7 @@ public sealed class WindowHost : IDisposable
         World.BroadcastApplicationQuit();
         if (Atlas.IsDirty) Atlas.SaveCache();
         Backend.Audio.AudioDevices.Shutdown();
+        DisplayGuard.Lost = null;
         Window.Dispose();
         Atlas.Dispose();
         if (World.CurrentOrNull == World) World.ClearCurrent();

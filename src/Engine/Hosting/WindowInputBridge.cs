@@ -8,10 +8,11 @@ namespace Glimward.Engine.Hosting;
 /// Hands the window's raw mouse and keys to the world's input system each frame: the pointer in reference
 /// screen units (origin bottom-left), the wheel, and every key's held state (a quick tap still counts).
 /// </summary>
-internal static class WindowInputBridge
+public static class WindowInputBridge
 {
     private static readonly int KeyCount = Enum.GetValues<KeyCode>().Max(k => (int)k) + 1;
 
+    /// <summary>Before a frame: the raw frame into the input system (a frame filled by hand feeds the same way).</summary>
     public static void Feed(RawInputFrame raw, InputSystem input, bool focused, bool pointer = true)
     {
         if (!focused) { input.ReleaseAll(); return; }
@@ -23,8 +24,13 @@ internal static class WindowInputBridge
     {
         var p = raw.PointerReference;
         var screen = new Vector2(p.X, Letterbox.ReferenceHeight - p.Y);
-        // A press and release inside one frame still reaches the game as a tap.
-        if (raw.PointerPressed && !raw.PointerDown)
+        // Every edge in order, so a click inside one frame is a click; then the state polled now.
+        if (raw.PointerEdges.Count > 0)
+        {
+            for (int i = 0; i < raw.PointerEdges.Count; i++) input.FeedPointer(screen, raw.PointerEdges[i]);
+            input.FeedPointer(screen, raw.PointerDown);
+        }
+        else if (raw.PointerPressed && !raw.PointerDown)
         {
             input.FeedPointer(screen, true);
             input.FeedPointer(screen, false);

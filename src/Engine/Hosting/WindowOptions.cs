@@ -28,6 +28,9 @@ public sealed record WindowOptions
     /// <summary>Folder for the sprite atlas cache; null keeps it in memory only.</summary>
     public string? CacheFolder { get; init; } = DefaultCacheFolder();
 
+    /// <summary>Sinks the world's log writes to from its first line (font, atlas and audio warnings included).</summary>
+    public IReadOnlyList<Core.ILogSink> LogSinks { get; init; } = Array.Empty<Core.ILogSink>();
+
     /// <summary>Names the drawings: change it whenever the art changes, so old atlas caches are not used.</summary>
     public string ContentVersion { get; init; } = "dev";
 

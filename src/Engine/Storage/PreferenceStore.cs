@@ -15,6 +15,14 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, PreferenceValue> _values = new(StringComparer.Ordinal);
     private readonly EngineLog? _log;
     private bool _saveRefused;
+    private long? _lastFailureLogged;
+    private int _failuresUnlogged;
+
+    /// <summary>A write that keeps failing is logged once, then at most once per this many milliseconds.</summary>
+    public const long FailureLogIntervalMs = 60_000;
+
+    /// <summary>Real milliseconds for the failure log's pacing; tests replace it.</summary>
+    internal Func<long> Milliseconds { get; set; } = () => Environment.TickCount64;
 
     /// <summary>The file this store writes to; null for an in-memory store.</summary>
     public string? FilePath { get; }
@@ -107,14 +115,31 @@ public sealed class PreferenceStore : IDisposable
             }
             File.Move(temp, FilePath, overwrite: true);
             IsDirty = false;
+            if (_lastFailureLogged is not null) _log?.Info($"preferences: {FilePath} written again");
+            _lastFailureLogged = null;
+            _failuresUnlogged = 0;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Stay dirty so the next flush tries again.
-            _log?.Warning($"preferences: could not write {FilePath}: {e.Message}");
+            // Stay dirty so the next flush tries again; say so once, then once a minute.
+            LogFailure(e.Message);
             return false;
         }
+    }
+
+    private void LogFailure(string reason)
+    {
+        long now = Milliseconds();
+        if (_lastFailureLogged is long last && now - last < FailureLogIntervalMs)
+        {
+            _failuresUnlogged++;
+            return;
+        }
+        string more = _failuresUnlogged > 0 ? $" ({_failuresUnlogged} more failed writes since the last line)" : "";
+        _log?.Warning($"preferences: could not write {FilePath}: {reason}{more}; retrying");
+        _lastFailureLogged = now;
+        _failuresUnlogged = 0;
     }
 
     public void Dispose() => Flush();

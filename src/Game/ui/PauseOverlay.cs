@@ -6,12 +6,14 @@ using Glimward.Engine.Rendering;
 using Glimward.Engine.UI;
 using Tavrel.Content.Art;
 using SkiaSharp;
+using static Tavrel.Content.Panels.MenuWidgets;
 
 namespace Tavrel.Scripts.UI;
 
 /// <summary>
-/// The Esc key of the desktop game: freezes game time and sound under a dimmed card ("Esc to resume, Q to quit").
-/// It sits above every panel and takes the touches while shown; the game's own state is left alone.
+/// The Esc key of the desktop game. Esc first closes the topmost open dialog (<see cref="IEscapeDialog"/>); with none
+/// open it freezes game time and sound under a dimmed card with RESUME and QUIT buttons (Esc resumes, Q quits too).
+/// The card sits above every panel and takes the touches while shown; the game's own state is left alone.
 /// </summary>
 public sealed class PauseOverlay : Behaviour
 {
@@ -22,6 +24,8 @@ public sealed class PauseOverlay : Behaviour
     private float _timeScaleBefore = 1f;
 
     public bool IsPaused { get; private set; }
+    public Button? ResumeButton { get; private set; }
+    public Button? QuitButton { get; private set; }
 
     /// <summary>Adds the overlay to a booted game; it survives scene changes.</summary>
     public static PauseOverlay Install(Action quit)
@@ -43,33 +47,41 @@ public sealed class PauseOverlay : Behaviour
         dim.Sprite = Dim;
         dim.RaycastTarget = true;
 
-        var panel = GameObject.CreateUI("Card", _card.Transform);
-        ((RectTransform)panel.Transform).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 460f));
-        var image = panel.AddComponent<Image>();
-        image.Sprite = ArtKit.Ui.PanelDark;
-        image.Type = ImageType.Sliced;
+        var card = Picture(_card.Transform, "Card", ArtKit.Ui.PanelLight, Centre, new Vector2(0f, -20f), new Vector2(800f, 820f),
+            sliced: true, raycast: true);
+        var header = Picture(card.Transform, "Header", ArtKit.Ui.Ribbon, Top, new Vector2(0f, 10f), new Vector2(660f, 160f), sliced: true);
+        Label(header.Transform, "Title", "PAUSED", 68f, Color.White, Color.Hex("#7A1E22"), Centre, new Vector2(0f, 14f), new Vector2(440f, 90f));
 
-        Label(panel.Transform, "PAUSED", 96f, new Vector2(0f, 70f));
-        Label(panel.Transform, "Esc to resume  ·  Q to quit", 40f, new Vector2(0f, -80f));
+        ResumeButton = WideButton<Button>(card.Transform, "ResumeButton", ArtKit.Ui.ButtonGreen, "RESUME", Color.Hex("#1E6B2A"), Centre,
+            new Vector2(0f, 90f), new Vector2(560f, 170f), 80f);
+        ResumeButton.OnClick += () => { ClickSound.Play(); SetPaused(false); };
+        QuitButton = WideButton<Button>(card.Transform, "QuitButton", ArtKit.Ui.ButtonRed, "QUIT", Color.Hex("#7A1E22"), Centre,
+            new Vector2(0f, -130f), new Vector2(560f, 170f), 80f);
+        QuitButton.OnClick += () => { ClickSound.Play(); _quit?.Invoke(); };
+        CardText(card.Transform, "Keys", "Esc resumes  ·  Q quits", 40f, Bottom, new Vector2(0f, 90f), new Vector2(640f, 60f),
+            alignment: TextAlignment.MiddleCenter);
         _card.SetActive(false);
-    }
-
-    private static void Label(Transform parent, string text, float size, Vector2 at)
-    {
-        var go = GameObject.CreateUI("Label", parent);
-        ((RectTransform)go.Transform).Place(new Vector2(0.5f, 0.5f), at, new Vector2(700f, size * 1.5f));
-        var t = go.AddComponent<Text>();
-        t.Value = text;
-        t.FontSize = size;
-        t.Color = Color.White;
-        go.AddComponent<Outline>().EffectColor = Color.Hex("#2B1E4A");
     }
 
     protected override void Update()
     {
         var input = World.Input;
-        if (input.GetKeyDown(KeyCode.Escape)) SetPaused(!IsPaused);
+        if (input.GetKeyDown(KeyCode.Escape))
+        {
+            if (IsPaused) SetPaused(false);
+            else if (TopDialog() is { } dialog) dialog.CloseDialog();
+            else SetPaused(true);
+        }
         else if (IsPaused && input.GetKeyDown(KeyCode.Q)) _quit?.Invoke();
+    }
+
+    // Only when Esc is pressed, so the search costs nothing per frame.
+    private static IEscapeDialog? TopDialog()
+    {
+        IEscapeDialog? top = null;
+        foreach (var d in FindObjectsOfType<IEscapeDialog>())
+            if (d.IsDialogOpen && (top is null || d.DialogLayer > top.DialogLayer)) top = d;
+        return top;
     }
 
     public void SetPaused(bool paused)

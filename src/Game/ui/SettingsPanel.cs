@@ -10,8 +10,12 @@ namespace Tavrel.Scripts.UI;
 /// The gear button and the settings sheet. Each setting has an on-button, shown while it is off, and an
 /// off-button, shown while it is on; a tap flips the stored value. While the sheet is open it takes the level list's place.
 /// </summary>
-public class SettingsPanel : UIPanel
+public class SettingsPanel : UIPanel, IEscapeDialog
 {
+    bool IEscapeDialog.IsDialogOpen => _settingPanelParent is { } sheet && sheet.IsAlive && sheet.ActiveInHierarchy;
+    int IEscapeDialog.DialogLayer => 100;
+    void IEscapeDialog.CloseDialog() => OnOkayOrExitButtonTriggered();
+
     public CustomButton? settingsButton;
     public GameObject? _settingPanelParent;
     public Button? _sfxOnButton;

@@ -19,9 +19,13 @@ public class DisplayProbeTests
     }
 
     [Fact]
-    public void RemoteDisplaysAreTrustedAndTheMessageSaysWhatToDo()
+    public void AFarDisplayIsReallyOpenedAndTheMessageSaysWhatToDo()
     {
-        Assert.True(DisplayProbe.HasDisplay("some-host:10.0", out _));
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.False(DisplayProbe.HasDisplay("somehost.invalid:10.0", out var why));
+            Assert.Contains("cannot open the X display somehost.invalid:10.0", why);
+        }
         var e = new NoDisplayException("DISPLAY is not set");
         Assert.StartsWith("no display: run under Xvfb or use --headless", e.Message);
     }

@@ -199,6 +199,40 @@ public class PreferenceStoreTests
         Assert.False(store.IsDirty);
     }
 
+    [Fact]
+    public void A_write_that_keeps_failing_is_logged_once_then_once_a_minute_and_its_recovery_once()
+    {
+        using var dir = new TempFolder();
+        var log = new EngineLog();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+        var s = PreferenceStore.Open(dir.Path, log);
+        long now = 0;
+        s.Milliseconds = () => now;
+        // A folder where the temporary file goes: every write fails, even for root.
+        Directory.CreateDirectory(dir.File(PreferenceStore.FileName + ".tmp"));
+
+        for (int i = 0; i < 100; i++, now += 500)
+        {
+            s.SetInt("PlayerMoney", i);
+            Assert.False(s.Flush());
+        }
+        Assert.Single(sink.Entries);
+        Assert.Equal(LogLevel.Warning, sink.Entries[0].Level);
+        Assert.Contains("could not write", sink.Entries[0].Message);
+
+        now += 10_000;
+        Assert.False(s.Flush());
+        Assert.Equal(2, sink.Entries.Count);
+        Assert.Contains("more failed writes", sink.Entries[1].Message);
+
+        Directory.Delete(dir.File(PreferenceStore.FileName + ".tmp"));
+        Assert.True(s.Flush());
+        Assert.Equal(3, sink.Entries.Count);
+        Assert.Contains("written again", sink.Entries[2].Message);
+        Assert.Equal(99, PreferenceStore.Open(dir.Path).GetInt("PlayerMoney"));
+    }
+
     [Theory]
     [InlineData("/x/data", "/xdg", "/home/u", "/x/data")]
     [InlineData(null, "/xdg", "/home/u", "/xdg/glimward")]

@@ -50,4 +50,44 @@ public class PauseOverlayTests
         host.Step();
         Assert.False(quit);
     }
+
+    [Fact]
+    public void EscClosesTheOpenSettingsFirstAndOnlyThenPauses()
+    {
+        using var menu = new Glimward.Game.Tests.Menu.MenuRun();
+        menu.OpenMenu();
+        var pause = PauseOverlay.Install(() => { });
+        var settings = menu.Ui.SettingsButtonPanel!;
+        settings.OpenSettingsPanel();
+        menu.Run.Host.RunFor(0.3f);
+
+        menu.Run.Host.PressKey(KeyCode.Escape);
+        menu.Run.Host.Step();
+        Assert.False(settings._settingPanelParent!.ActiveSelf);
+        Assert.False(pause.IsPaused);
+
+        menu.Run.Host.PressKey(KeyCode.Escape);
+        menu.Run.Host.Step();
+        Assert.True(pause.IsPaused);
+    }
+
+    [Fact]
+    public void ThePauseCardsButtonsTakeClicks()
+    {
+        using var host = new HeadlessHost();
+        GameBoot.Start(host.World, host.DataFolder);
+        int quits = 0;
+        var pause = PauseOverlay.Install(() => quits++);
+        host.RunFor(0.5f);
+        host.PressKey(KeyCode.Escape);
+        host.Step();
+        Assert.True(pause.IsPaused);
+
+        host.Pointer.TapWorld(pause.QuitButton!.Transform.Position);
+        Assert.Equal(1, quits);
+        host.Pointer.TapWorld(pause.ResumeButton!.Transform.Position);
+        Assert.False(pause.IsPaused);
+        Assert.Equal(1f, host.World.Clock.TimeScale);
+        Assert.False(pause.ResumeButton.GameObject.ActiveInHierarchy);
+    }
 }
