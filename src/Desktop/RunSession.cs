@@ -19,12 +19,15 @@ public sealed class RunSession : IDisposable
     public EngineLog Log { get; } = new();
     public IReadOnlyList<ILogSink> Sinks { get; }
 
+    /// <summary>The log file's sink alone (every level), or null when the file could not be opened.</summary>
+    public ILogSink? FileSink { get; }
+
     private RunSession(FileStream? lockFile, StreamWriter? file)
     {
         _lock = lockFile;
         _file = file;
         var sinks = new List<ILogSink> { new TextWriterLogSink(Console.Error) };
-        if (file is not null) sinks.Add(new TextWriterLogSink(file, LogLevel.Debug));
+        if (file is not null) sinks.Add(FileSink = new TextWriterLogSink(file, LogLevel.Debug));
         Sinks = sinks;
         foreach (var s in sinks) Log.AddSink(s);
     }

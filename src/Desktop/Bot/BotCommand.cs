@@ -48,9 +48,12 @@ public static class BotCommand
 
     private static int Headless(RunSettings run, int levels, BotFrameTrace? trace)
     {
-        using var log = new StreamWriter(Path.Combine(run.DataFolder, "glimward.log"), append: false) { AutoFlush = true };
+        // the same folder lock and log file as the window (previous log kept as glimward.log.1); stderr carries only
+        // warnings and errors, beside the problem that ends a run
+        using var session = RunSession.Open(run);
         using var host = new HeadlessHost(run.Seed ?? 1, run.DataFolder);
-        host.World.Log.AddSink(new TextWriterLogSink(log, LogLevel.Debug));
+        if (session.FileSink is { } file) host.World.Log.AddSink(file);
+        host.World.Log.AddSink(new TextWriterLogSink(Console.Error, LogLevel.Warning));
         GameBoot.Start(host.World, host.DataFolder);
         return BotRunner.RunHeadless(host, levels, Console.Out, Console.Error, trace);
     }
