@@ -217,4 +217,21 @@ public class AudioManagerTests
         LevelSounds.Play(road.Level, SoundBank.Drop);
         Assert.Equal(heard, Heard.Count(world));
     }
+
+    [Fact]
+    public void Karma_sequences_and_weapons_carry_no_audio_source_of_their_own()
+    {
+        var (run, _, audio) = Boot();
+        using (run)
+        {
+            foreach (var sequence in Tavrel.Content.Karma.KarmaSequences.All) sequence.Instantiate(null);
+            Tavrel.Content.Weapons.BombWeapon.Bomb.Instantiate(null);
+            Tavrel.Content.Weapons.WalkingBombWeapon.Bomb.Instantiate(null);
+            run.Host.Step();
+            var channels = new[] { audio._mainAudioSource, audio._mjDieAudioSource, audio._gunAudioSource, audio._backGroundSource, audio._rpgProjectileSource };
+            var stray = EngineObject.FindObjectsOfType<AudioSource>(includeInactive: true)
+                .Where(s => !channels.Contains(s)).Select(s => s.GameObject.Name);
+            Assert.Empty(stray);
+        }
+    }
 }

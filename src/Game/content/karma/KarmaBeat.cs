@@ -80,13 +80,9 @@ public sealed class KarmaBeat
             Tween.To(() => sprite.Color.A, a => sprite.Color = new Color(c.R, c.G, c.B, a), alpha, seconds);
         });
 
-    /// <summary>A sound effect of the <see cref="SoundBank"/> (only with sound effects on).</summary>
+    /// <summary>A sound effect of the <see cref="SoundBank"/>, through the audio manager (only with sound effects on).</summary>
     public KarmaBeat Sound(string name, float at = 0f, float volume = 1f) =>
-        At(at, () =>
-        {
-            if (PlayerData.IsSFXOnOrOff != 1) return;
-            _stage.Root.GetComponent<AudioSource>()?.PlayOneShot(SoundBank.Get(name), volume);
-        });
+        At(at, () => Tavrel.Scripts.Controllers.GameManager.Instance?.AudioManager?.PlayEffect(SoundBank.Get(name), volume));
 
     /// <summary>Spawns an effect template (content/effects) at (x, y), drawn above the scene; it is removed with the sequence.</summary>
     public KarmaBeat Effect(Template effect, float x, float y, float at = 0f, int order = KarmaStage.EffectOrder) =>

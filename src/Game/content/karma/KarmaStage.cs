@@ -33,7 +33,6 @@ public sealed class KarmaStage
         Root = root;
         root.Transform.LocalScale = new Vector3(1f / Glimward.Engine.UI.Canvas.UnitScale, 1f / Glimward.Engine.UI.Canvas.UnitScale, 1f);
         Sequence = root.AddComponent<KarmaLevelBase>();
-        root.AddComponent<AudioSource>();
         Sequence._idleCharacterSkeletonAnimationModels.Add(new SkeletonAnimationModel { AnimationIdentifier = "start" });
         Sequence._idleCharacterSkeletonAnimationModels.Add(new SkeletonAnimationModel { AnimationIdentifier = "end" });
     }

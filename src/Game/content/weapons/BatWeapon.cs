@@ -45,8 +45,6 @@ public static class BatWeapon
         reach.Hit = hit.Transform;
         reach.Reach = HitReach;
         reach.Tilt = Tilt;
-        var swish = root.AddComponent<Glimward.Engine.Audio.AudioSource>();
-        swish.Clip = SoundBank.Get(SoundBank.BatSwing);
         root.AddComponent<BatSwingSound>();
         return root;
     }

@@ -76,9 +76,6 @@ public static class BombParts
         bomb._explosionParticle = WeaponParts.Blast(root.Transform);
         // Like every other thing a weapon leaves in the room: gone soon after its blast, and when the room closes.
         root.AddComponent<RoomObjectRemoval>().MaxSeconds = bomb._destroyInterval + 1f;
-        var fuse = root.AddComponent<AudioSource>();
-        fuse.Clip = SoundBank.Get(SoundBank.FuseHiss);
-        fuse.PlayOnAwake = true;
-        fuse.Volume = 0.5f;
+        root.AddComponent<FuseSound>();
     }
 }
