@@ -23,7 +23,7 @@ public static class LevelSheets
             if (entry.Kind != LevelType.Normal) continue;
             int index = i;
             string stem = $"level-{entry.Number:00}";
-            GallerySheet Page(string moment, float at) => GameSheet.Moment($"{stem}-{moment}",
+            GallerySheet Page(string moment, float at, Action<Tavrel.Scripts.Controllers.GameManager>? script = null) => GameSheet.Moment($"{stem}-{moment}",
                 $"Level {entry.Number} · {entry.Culprit} · {moment}", at,
                 store =>
                 {
@@ -31,9 +31,12 @@ public static class LevelSheets
                     store.SetInt(nameof(PlayerData.IsKarmaTutorialDone), 1);
                     store.SetInt(nameof(PlayerData.IsPunishTutorialDone), 1);
                 },
-                _ => { });
+                script ?? (_ => { }));
             foreach (var (name, at) in SceneMoments) yield return Page(name, at);
             yield return Page("judgement", Judgement);
+            // the culprit picked up as the drag begins: the scene's reaction plays without it
+            yield return Page("pulled", Judgement + 1.5f, game => GameSheet.At(Judgement,
+                () => (game.LevelManager?.CurrentLevel as NormalLevelBase)?.OnCharacterIdleDragBegin()));
         }
     }
 }

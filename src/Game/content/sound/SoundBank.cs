@@ -41,6 +41,7 @@ public static class SoundBank
     public const string Thunder = "thunder";
     public const string Boing = "boing";
     public const string Pop = "pop";
+    public const string CatYowl = "cat_yowl";
     public const string WheelTick = "wheel_tick";
     public const string WheelWin = "wheel_win";
     public const string LevelComplete = "level_complete";
@@ -85,6 +86,7 @@ public static class SoundBank
         (Thunder, WorldSounds.Thunder, false),
         (Boing, WorldSounds.Boing, false),
         (Pop, WorldSounds.Pop, false),
+        (CatYowl, AnimalSounds.CatYowl, false),
         (WheelTick, WheelSounds.WheelTick, false),
         (WheelWin, WheelSounds.WheelWin, false),
         (LevelComplete, WheelSounds.LevelComplete, false),

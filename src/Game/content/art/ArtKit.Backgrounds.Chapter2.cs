@@ -1,0 +1,17 @@
+using Glimward.Engine.Rendering;
+
+namespace Tavrel.Content.Art;
+
+public static partial class ArtKit
+{
+    public static partial class Backgrounds
+    {
+        private static readonly Lazy<Sprite> _porch = Make("bg/porch", Width, Height, PorchBackground.Draw);
+
+        /// <summary>The front of a house: porch, steps and lawn.</summary>
+        public static Sprite Porch => _porch.Value;
+
+        /// <summary>The places of chapter 2's levels, for the gallery.</summary>
+        public static IReadOnlyList<Sprite> Chapter2 => [Porch];
+    }
+}
