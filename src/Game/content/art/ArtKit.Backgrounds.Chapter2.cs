@@ -8,10 +8,15 @@ public static partial class ArtKit
     {
         private static readonly Lazy<Sprite> _porch = Make("bg/porch", Width, Height, PorchBackground.Draw);
 
+        private static readonly Lazy<Sprite> _classroom = Make("bg/classroom", Width, Height, ClassroomBackground.Draw);
+
+        /// <summary>A classroom with windows on the yard and a chalkboard.</summary>
+        public static Sprite Classroom => _classroom.Value;
+
         /// <summary>The front of a house: porch, steps and lawn.</summary>
         public static Sprite Porch => _porch.Value;
 
         /// <summary>The places of chapter 2's levels, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter2 => [Porch];
+        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom];
     }
 }

@@ -11,6 +11,15 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _catHiss = Standing("prop/cat_hiss", 220, 220, PetProps.CatHiss);
         private static readonly Lazy<Sprite> _rockingChair = Standing("prop/rocking_chair", 240, 280, HomeProps.RockingChair);
         private static readonly Lazy<Sprite> _football = Make("prop/football", 100, 100, HomeProps.Football);
+        private static readonly Lazy<Sprite> _schoolChair = Standing("prop/school_chair", 110, 170, SchoolProps.Chair);
+        private static readonly Lazy<Sprite> _schoolDesk = Standing("prop/school_desk", 150, 130, SchoolProps.Desk);
+        private static readonly Lazy<Sprite> _examSheet = Make("prop/exam_sheet", 90, 110, SchoolProps.ExamSheet);
+        private static readonly Lazy<Sprite> _blankSheet = Make("prop/exam_blank", 90, 110, SchoolProps.BlankSheet);
+        private static readonly Lazy<Sprite>[] _copiedSheets = [.. Enumerable.Range(1, 3).Select(n =>
+            Make("prop/exam_copied_" + n, 90, 110, c => SchoolProps.CopiedSheet(c, n == 3 ? 4 : n)))];
+        private static readonly Lazy<Sprite> _gaze = new(() => new Sprite("prop/gaze", 160, 80, SchoolProps.Gaze) { Pivot = new System.Numerics.Vector2(10f / 160f, 60f / 80f) });
+        private static readonly Lazy<Sprite> _teacherDesk = Standing("prop/teacher_desk", 280, 170, SchoolProps.TeacherDesk);
+        private static readonly Lazy<Sprite> _newspaper = Make("prop/newspaper", 200, 150, SchoolProps.Newspaper);
         private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
@@ -22,8 +31,23 @@ public static partial class ArtKit
         /// <summary>Floating "z"s of a nap; pivot at the lower left.</summary>
         public static Sprite Snooze => _snooze.Value;
         public static Sprite Football => _football.Value;
+        /// <summary>A dotted line of sight from someone's eyes down to what they stare at; pivot at the eyes' end.</summary>
+        public static Sprite Gaze => _gaze.Value;
+        /// <summary>A pupil's chair facing right; seat at knee height.</summary>
+        public static Sprite SchoolChair => _schoolChair.Value;
+        /// <summary>A pupil's desk; its top at 0.96 units.</summary>
+        public static Sprite SchoolDesk => _schoolDesk.Value;
+        /// <summary>The teacher's desk; its top at 1.1 units.</summary>
+        public static Sprite TeacherDesk => _teacherDesk.Value;
+        /// <summary>An open newspaper held up to read (it hides the reader's face).</summary>
+        public static Sprite Newspaper => _newspaper.Value;
+        public static Sprite ExamSheet => _examSheet.Value;
+        public static Sprite BlankSheet => _blankSheet.Value;
+        /// <summary>The sheet as answers are copied onto it: stage 0 has one line, 2 all four.</summary>
+        public static Sprite CopiedSheet(int stage) => _copiedSheets[Math.Clamp(stage, 0, 2)].Value;
 
         /// <summary>The props of chapter 2's levels, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football];
+        public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
+            SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper];
     }
 }

@@ -14,9 +14,17 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#4CC35B"), Accessories = Accessory.Cap, AccentColor = Color.Hex("#FFB020"),
     };
 
+    /// <summary>Level 11: the student who copies her neighbour's exam.</summary>
+    public static readonly CharacterLook ExamCheater = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Light, Hair = HairStyle.Ponytail, HairColor = HairBlonde, Top = TopStyle.Hoodie,
+        TopColor = Color.Hex("#FF8FB1"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#4A5A8C"),
+        ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Earrings,
+    };
+
     /// <summary>Chapter 2's culprits by name, for the character gallery.</summary>
     public static IReadOnlyList<(string Name, CharacterLook Look)> Chapter2 => new[]
     {
-        (nameof(CatTeaser), CatTeaser),
+        (nameof(CatTeaser), CatTeaser), (nameof(ExamCheater), ExamCheater),
     };
 }

@@ -20,6 +20,7 @@ public static class LevelContent
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
         (9, Level10CatTail.Script),
+        (10, Level11ExamCopy.Script),
     };
 
     public static void RegisterAll()
