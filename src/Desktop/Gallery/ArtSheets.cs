@@ -13,6 +13,8 @@ public static class ArtSheets
             yield return Grid($"art-props-{i + 1}", page, 4, 4);
         yield return Grid("art-chapter2-places", ArtKit.Backgrounds.Chapter2, 3, 2);
         yield return Grid("art-chapter2-props", ArtKit.Props.Chapter2, 4, 4);
+        yield return Grid("art-level-icons", Tavrel.Scripts.Levels.LevelCatalogue.All.Select(Tavrel.Content.Levels.LevelIcons.Of)
+            .OfType<Sprite>().ToList(), 6, 6);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
     }

@@ -5,8 +5,9 @@ using Tavrel.Scripts.Levels;
 namespace Tavrel.Content.Levels;
 
 /// <summary>
-/// Registers every authored level's template under its catalogue row's path, and the row's culprit as the
-/// karma character, in the culprit's look from the level. Add a level here with one line.
+/// Registers every authored level's template under its catalogue row's path, the row's culprit as the karma
+/// character, in the culprit's look from the level, and the culprit's portrait as the row's icon. Add a level here
+/// with one line.
 /// </summary>
 public static class LevelContent
 {
@@ -31,6 +32,7 @@ public static class LevelContent
             Resources.Register(row.Path, LevelStage.Template(row, script));
             if (!Resources.Contains(row.KarmaCharacterPath) && LevelStage.CulpritLookOf(script, row) is { } look)
                 Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
+            LevelIcons.Register(row, script);
         }
     }
 }
