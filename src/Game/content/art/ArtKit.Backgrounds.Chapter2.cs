@@ -13,10 +13,15 @@ public static partial class ArtKit
         /// <summary>A classroom with windows on the yard and a chalkboard.</summary>
         public static Sprite Classroom => _classroom.Value;
 
+        private static readonly Lazy<Sprite> _promenade = Make("bg/promenade", Width, Height, PromenadeBackground.Draw);
+
+        /// <summary>A seaside promenade above the beach.</summary>
+        public static Sprite Promenade => _promenade.Value;
+
         /// <summary>The front of a house: porch, steps and lawn.</summary>
         public static Sprite Porch => _porch.Value;
 
         /// <summary>The places of chapter 2's levels, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom];
+        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom, Promenade];
     }
 }

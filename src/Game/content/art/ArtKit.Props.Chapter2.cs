@@ -20,6 +20,9 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _gaze = new(() => new Sprite("prop/gaze", 160, 80, SchoolProps.Gaze) { Pivot = new System.Numerics.Vector2(10f / 160f, 60f / 80f) });
         private static readonly Lazy<Sprite> _teacherDesk = Standing("prop/teacher_desk", 280, 170, SchoolProps.TeacherDesk);
         private static readonly Lazy<Sprite> _newspaper = Make("prop/newspaper", 200, 150, SchoolProps.Newspaper);
+        private static readonly Lazy<Sprite> _iceCreamVan = Standing("prop/ice_cream_van", IceCreamProps.VanW, IceCreamProps.VanH, IceCreamProps.Van);
+        private static readonly Lazy<Sprite> _vanInside = Make("prop/ice_cream_van_inside", 220, 140, IceCreamProps.Inside);
+        private static readonly Lazy<Sprite> _cone = Make("prop/ice_cream_cone", 70, 130, IceCreamProps.ConeProp, 6f / 130f);
         private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
@@ -41,6 +44,12 @@ public static partial class ArtKit
         public static Sprite TeacherDesk => _teacherDesk.Value;
         /// <summary>An open newspaper held up to read (it hides the reader's face).</summary>
         public static Sprite Newspaper => _newspaper.Value;
+        /// <summary>The ice-cream van facing right; its open hatch is 0.7 units left of its pivot and 2.1 up, its counter 1.56 up.</summary>
+        public static Sprite IceCreamVan => _iceCreamVan.Value;
+        /// <summary>What shows through the van's hatch, behind whoever serves there.</summary>
+        public static Sprite IceCreamVanInside => _vanInside.Value;
+        /// <summary>A cone with two scoops; pivot at its tip.</summary>
+        public static Sprite IceCreamCone => _cone.Value;
         public static Sprite ExamSheet => _examSheet.Value;
         public static Sprite BlankSheet => _blankSheet.Value;
         /// <summary>The sheet as answers are copied onto it: stage 0 has one line, 2 all four.</summary>
@@ -48,6 +57,7 @@ public static partial class ArtKit
 
         /// <summary>The props of chapter 2's levels, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
-            SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper];
+            SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper,
+            IceCreamVan, IceCreamVanInside, IceCreamCone];
     }
 }

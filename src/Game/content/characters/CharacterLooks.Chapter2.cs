@@ -22,9 +22,18 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Earrings,
     };
 
+    /// <summary>Level 12: the man in a hurry who shoves to the front of the ice-cream queue.</summary>
+    public static readonly CharacterLook QueueJumper = new()
+    {
+        Skin = SkinTone.Tan, Hair = HairStyle.SidePart, HairColor = HairBlack, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#E5484D"), Bottom = BottomStyle.Shorts, BottomColor = Color.Hex("#3A4A6B"),
+        ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Sunglasses, FacialHair = FacialHair.Stubble,
+    };
+
     /// <summary>Chapter 2's culprits by name, for the character gallery.</summary>
     public static IReadOnlyList<(string Name, CharacterLook Look)> Chapter2 => new[]
     {
         (nameof(CatTeaser), CatTeaser), (nameof(ExamCheater), ExamCheater),
+        (nameof(QueueJumper), QueueJumper),
     };
 }

@@ -22,6 +22,7 @@ public static class LevelContent
         (6, Level07Graffiti.Script),
         (9, Level10CatTail.Script),
         (10, Level11ExamCopy.Script),
+        (11, Level12QueueJump.Script),
     };
 
     public static void RegisterAll()
