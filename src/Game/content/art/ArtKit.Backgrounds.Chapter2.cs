@@ -18,10 +18,15 @@ public static partial class ArtKit
         /// <summary>A seaside promenade above the beach.</summary>
         public static Sprite Promenade => _promenade.Value;
 
+        private static readonly Lazy<Sprite> _bus = Make("bg/bus", Width, Height, BusBackground.Draw);
+
+        /// <summary>Inside a city bus: windows on the town, seats, poles and straps.</summary>
+        public static Sprite Bus => _bus.Value;
+
         /// <summary>The front of a house: porch, steps and lawn.</summary>
         public static Sprite Porch => _porch.Value;
 
         /// <summary>The places of chapter 2's levels, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom, Promenade];
+        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom, Promenade, Bus];
     }
 }

@@ -23,6 +23,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _iceCreamVan = Standing("prop/ice_cream_van", IceCreamProps.VanW, IceCreamProps.VanH, IceCreamProps.Van);
         private static readonly Lazy<Sprite> _vanInside = Make("prop/ice_cream_van_inside", 220, 140, IceCreamProps.Inside);
         private static readonly Lazy<Sprite> _cone = Make("prop/ice_cream_cone", 70, 130, IceCreamProps.ConeProp, 6f / 130f);
+        private static readonly Lazy<Sprite> _wallet = Make("prop/wallet", 90, 70, CityProps.Wallet);
         private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
@@ -50,6 +51,8 @@ public static partial class ArtKit
         public static Sprite IceCreamVanInside => _vanInside.Value;
         /// <summary>A cone with two scoops; pivot at its tip.</summary>
         public static Sprite IceCreamCone => _cone.Value;
+        /// <summary>A fat leather wallet; pivot at its centre.</summary>
+        public static Sprite Wallet => _wallet.Value;
         public static Sprite ExamSheet => _examSheet.Value;
         public static Sprite BlankSheet => _blankSheet.Value;
         /// <summary>The sheet as answers are copied onto it: stage 0 has one line, 2 all four.</summary>
@@ -58,6 +61,6 @@ public static partial class ArtKit
         /// <summary>The props of chapter 2's levels, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
             SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper,
-            IceCreamVan, IceCreamVanInside, IceCreamCone];
+            IceCreamVan, IceCreamVanInside, IceCreamCone, Wallet];
     }
 }

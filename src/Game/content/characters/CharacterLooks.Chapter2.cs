@@ -30,10 +30,19 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Sunglasses, FacialHair = FacialHair.Stubble,
     };
 
+    /// <summary>Level 14: the pickpocket on the crowded bus.</summary>
+    public static readonly CharacterLook Pickpocket = new()
+    {
+        Skin = SkinTone.Pale, Hair = HairStyle.Short, HairColor = HairGinger, Top = TopStyle.Hoodie,
+        TopColor = Color.Hex("#6F7A8C"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#2C3E6B"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Beanie, AccentColor = Color.Hex("#4CC35B"),
+        FacialHair = FacialHair.Stubble,
+    };
+
     /// <summary>Chapter 2's culprits by name, for the character gallery.</summary>
     public static IReadOnlyList<(string Name, CharacterLook Look)> Chapter2 => new[]
     {
         (nameof(CatTeaser), CatTeaser), (nameof(ExamCheater), ExamCheater),
-        (nameof(QueueJumper), QueueJumper),
+        (nameof(QueueJumper), QueueJumper), (nameof(Pickpocket), Pickpocket),
     };
 }

@@ -23,6 +23,7 @@ public static class LevelContent
         (9, Level10CatTail.Script),
         (10, Level11ExamCopy.Script),
         (11, Level12QueueJump.Script),
+        (13, Level14BusPickpocket.Script),
     };
 
     public static void RegisterAll()
