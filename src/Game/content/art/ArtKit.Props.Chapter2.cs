@@ -24,6 +24,12 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _vanInside = Make("prop/ice_cream_van_inside", 220, 140, IceCreamProps.Inside);
         private static readonly Lazy<Sprite> _cone = Make("prop/ice_cream_cone", 70, 130, IceCreamProps.ConeProp, 6f / 130f);
         private static readonly Lazy<Sprite> _wallet = Make("prop/wallet", 90, 70, CityProps.Wallet);
+        private static readonly Lazy<Sprite> _bakery = Standing("prop/bakery_front", BakeryProps.FrontW, BakeryProps.FrontH, BakeryProps.Front);
+        private static readonly Lazy<Sprite> _bikeRack = Standing("prop/bike_rack", 200, 150, BakeryProps.Rack);
+        private static readonly Lazy<Sprite> _chainLock = Make("prop/chain_lock", 140, 120, BakeryProps.ChainLock);
+        private static readonly Lazy<Sprite> _chainLockCut = Make("prop/chain_lock_cut", 140, 120, BakeryProps.ChainLockCut);
+        private static readonly Lazy<Sprite> _boltCutters = new(() => new Sprite("prop/bolt_cutters", 150, 70, BakeryProps.BoltCutters) { Pivot = new System.Numerics.Vector2(0.15f, 0.5f) });
+        private static readonly Lazy<Sprite> _breadBag = Make("prop/bread_bag", 90, 130, BakeryProps.BreadBag);
         private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
@@ -53,6 +59,16 @@ public static partial class ArtKit
         public static Sprite IceCreamCone => _cone.Value;
         /// <summary>A fat leather wallet; pivot at its centre.</summary>
         public static Sprite Wallet => _wallet.Value;
+        /// <summary>A bakery's shop front to stand over a street's buildings; its door is 1.2 units right of its pivot.</summary>
+        public static Sprite BakeryFront => _bakery.Value;
+        public static Sprite BikeRack => _bikeRack.Value;
+        /// <summary>A chain lock round a wheel, whole and then snapped.</summary>
+        public static Sprite ChainLock => _chainLock.Value;
+        public static Sprite ChainLockCut => _chainLockCut.Value;
+        /// <summary>Bolt cutters, jaws to the right; pivot at the grips.</summary>
+        public static Sprite BoltCutters => _boltCutters.Value;
+        /// <summary>A bag of bread with a baguette.</summary>
+        public static Sprite BreadBag => _breadBag.Value;
         public static Sprite ExamSheet => _examSheet.Value;
         public static Sprite BlankSheet => _blankSheet.Value;
         /// <summary>The sheet as answers are copied onto it: stage 0 has one line, 2 all four.</summary>
@@ -61,6 +77,7 @@ public static partial class ArtKit
         /// <summary>The props of chapter 2's levels, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
             SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper,
-            IceCreamVan, IceCreamVanInside, IceCreamCone, Wallet];
+            IceCreamVan, IceCreamVanInside, IceCreamCone, Wallet,
+            BakeryFront, BikeRack, ChainLock, ChainLockCut, BoltCutters, BreadBag];
     }
 }

@@ -39,10 +39,20 @@ public static partial class CharacterLooks
         FacialHair = FacialHair.Stubble,
     };
 
+    /// <summary>Level 15: the man who cuts a bike's lock outside the bakery and rides off on it.</summary>
+    public static readonly CharacterLook BikeThief = new()
+    {
+        Skin = SkinTone.Light, Hair = HairStyle.Buzz, HairColor = HairBrown, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#2D2D2D"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#5A5A66"),
+        ShoesColor = Color.Hex("#E5484D"), Accessories = Accessory.Cap | Accessory.Earrings, AccentColor = Color.Hex("#E5484D"),
+        FacialHair = FacialHair.Beard,
+    };
+
     /// <summary>Chapter 2's culprits by name, for the character gallery.</summary>
     public static IReadOnlyList<(string Name, CharacterLook Look)> Chapter2 => new[]
     {
         (nameof(CatTeaser), CatTeaser), (nameof(ExamCheater), ExamCheater),
         (nameof(QueueJumper), QueueJumper), (nameof(Pickpocket), Pickpocket),
+        (nameof(BikeThief), BikeThief),
     };
 }

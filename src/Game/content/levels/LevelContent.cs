@@ -24,6 +24,7 @@ public static class LevelContent
         (10, Level11ExamCopy.Script),
         (11, Level12QueueJump.Script),
         (13, Level14BusPickpocket.Script),
+        (14, Level15BikeTheft.Script),
     };
 
     public static void RegisterAll()
