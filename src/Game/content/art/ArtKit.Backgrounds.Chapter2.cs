@@ -23,10 +23,15 @@ public static partial class ArtKit
         /// <summary>Inside a city bus: windows on the town, seats, poles and straps.</summary>
         public static Sprite Bus => _bus.Value;
 
+        private static readonly Lazy<Sprite> _breakRoom = Make("bg/break_room", Width, Height, BreakRoomBackground.Draw);
+
+        /// <summary>The office kitchen: counter, coffee machine, notice board.</summary>
+        public static Sprite BreakRoom => _breakRoom.Value;
+
         /// <summary>The front of a house: porch, steps and lawn.</summary>
         public static Sprite Porch => _porch.Value;
 
         /// <summary>The places of chapter 2's levels, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom, Promenade, Bus];
+        public static IReadOnlyList<Sprite> Chapter2 => [Porch, Classroom, Promenade, Bus, BreakRoom];
     }
 }

@@ -30,6 +30,11 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _chainLockCut = Make("prop/chain_lock_cut", 140, 120, BakeryProps.ChainLockCut);
         private static readonly Lazy<Sprite> _boltCutters = new(() => new Sprite("prop/bolt_cutters", 150, 70, BakeryProps.BoltCutters) { Pivot = new System.Numerics.Vector2(0.15f, 0.5f) });
         private static readonly Lazy<Sprite> _breadBag = Make("prop/bread_bag", 90, 130, BakeryProps.BreadBag);
+        private static readonly Lazy<Sprite> _fridgeShut = Standing("prop/office_fridge", LunchProps.FridgeW, LunchProps.FridgeH, LunchProps.FridgeShut);
+        private static readonly Lazy<Sprite> _fridgeOpen = Standing("prop/office_fridge_open", LunchProps.FridgeW, LunchProps.FridgeH, LunchProps.FridgeOpen);
+        private static readonly Lazy<Sprite> _lunchBox = Make("prop/lunch_box", 140, 110, LunchProps.LunchBox);
+        private static readonly Lazy<Sprite> _lunchBoxEmpty = Make("prop/lunch_box_empty", 140, 110, LunchProps.LunchBoxEmpty);
+        private static readonly Lazy<Sprite> _sandwich = Make("prop/sandwich_bitten", 110, 80, LunchProps.BittenSandwich);
         private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
@@ -69,6 +74,13 @@ public static partial class ArtKit
         public static Sprite BoltCutters => _boltCutters.Value;
         /// <summary>A bag of bread with a baguette.</summary>
         public static Sprite BreadBag => _breadBag.Value;
+        /// <summary>The office fridge, shut and open; its middle shelf is 1.84 units up.</summary>
+        public static Sprite OfficeFridge => _fridgeShut.Value;
+        public static Sprite OfficeFridgeOpen => _fridgeOpen.Value;
+        /// <summary>A lunch box with its owner's "hands off" note.</summary>
+        public static Sprite LunchBox => _lunchBox.Value;
+        public static Sprite LunchBoxEmpty => _lunchBoxEmpty.Value;
+        public static Sprite BittenSandwich => _sandwich.Value;
         public static Sprite ExamSheet => _examSheet.Value;
         public static Sprite BlankSheet => _blankSheet.Value;
         /// <summary>The sheet as answers are copied onto it: stage 0 has one line, 2 all four.</summary>
@@ -78,6 +90,7 @@ public static partial class ArtKit
         public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
             SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper,
             IceCreamVan, IceCreamVanInside, IceCreamCone, Wallet,
-            BakeryFront, BikeRack, ChainLock, ChainLockCut, BoltCutters, BreadBag];
+            BakeryFront, BikeRack, ChainLock, ChainLockCut, BoltCutters, BreadBag,
+            OfficeFridge, OfficeFridgeOpen, LunchBox, LunchBoxEmpty, BittenSandwich];
     }
 }

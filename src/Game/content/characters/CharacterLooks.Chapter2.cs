@@ -48,11 +48,19 @@ public static partial class CharacterLooks
         FacialHair = FacialHair.Beard,
     };
 
+    /// <summary>Level 16: the office worker who eats a colleague's lunch from the fridge.</summary>
+    public static readonly CharacterLook LunchThief = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Brown, Hair = HairStyle.Bun, HairColor = HairBlack, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#7B5CFF"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#2D2D2D"),
+        ShoesColor = Color.Hex("#E5484D"), Accessories = Accessory.Glasses | Accessory.Earrings,
+    };
+
     /// <summary>Chapter 2's culprits by name, for the character gallery.</summary>
     public static IReadOnlyList<(string Name, CharacterLook Look)> Chapter2 => new[]
     {
         (nameof(CatTeaser), CatTeaser), (nameof(ExamCheater), ExamCheater),
         (nameof(QueueJumper), QueueJumper), (nameof(Pickpocket), Pickpocket),
-        (nameof(BikeThief), BikeThief),
+        (nameof(BikeThief), BikeThief), (nameof(LunchThief), LunchThief),
     };
 }

@@ -25,6 +25,7 @@ public static class LevelContent
         (11, Level12QueueJump.Script),
         (13, Level14BusPickpocket.Script),
         (14, Level15BikeTheft.Script),
+        (15, Level16FridgeLunch.Script),
     };
 
     public static void RegisterAll()
