@@ -12,7 +12,8 @@ public static class ArtSheets
         foreach (var (page, i) in Pages(ArtKit.Props.All, 16).Select((p, i) => (p, i)))
             yield return Grid($"art-props-{i + 1}", page, 4, 4);
         yield return Grid("art-chapter2-places", ArtKit.Backgrounds.Chapter2, 3, 2);
-        yield return Grid("art-chapter2-props", ArtKit.Props.Chapter2, 4, 4);
+        foreach (var (page, i) in Pages(ArtKit.Props.Chapter2, 16).Select((p, i) => (p, i)))
+            yield return Grid($"art-chapter2-props-{i + 1}", page, 4, 4);
         yield return Grid("art-level-icons", Tavrel.Scripts.Levels.LevelCatalogue.All.Select(Tavrel.Content.Levels.LevelIcons.Of)
             .OfType<Sprite>().ToList(), 6, 6);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);

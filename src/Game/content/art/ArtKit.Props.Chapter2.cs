@@ -18,11 +18,11 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite>[] _copiedSheets = [.. Enumerable.Range(1, 3).Select(n =>
             Make("prop/exam_copied_" + n, 90, 110, c => SchoolProps.CopiedSheet(c, n == 3 ? 4 : n)))];
         private static readonly Lazy<Sprite> _gaze = new(() => new Sprite("prop/gaze", 160, 80, SchoolProps.Gaze) { Pivot = new System.Numerics.Vector2(10f / 160f, 60f / 80f) });
-        private static readonly Lazy<Sprite> _teacherDesk = Standing("prop/teacher_desk", 280, 170, SchoolProps.TeacherDesk);
+        private static readonly Lazy<Sprite> _teacherDesk = Standing("prop/teacher_desk", 280, 230, SchoolProps.TeacherDesk);
         private static readonly Lazy<Sprite> _newspaper = Make("prop/newspaper", 200, 150, SchoolProps.Newspaper);
         private static readonly Lazy<Sprite> _iceCreamVan = Standing("prop/ice_cream_van", IceCreamProps.VanW, IceCreamProps.VanH, IceCreamProps.Van);
         private static readonly Lazy<Sprite> _vanInside = Make("prop/ice_cream_van_inside", 220, 140, IceCreamProps.Inside);
-        private static readonly Lazy<Sprite> _cone = Make("prop/ice_cream_cone", 70, 130, IceCreamProps.ConeProp, 6f / 130f);
+        private static readonly Lazy<Sprite> _cone = Make("prop/ice_cream_cone", 80, 160, IceCreamProps.ConeProp, 6f / 160f);
         private static readonly Lazy<Sprite> _wallet = Make("prop/wallet", 90, 70, CityProps.Wallet);
         private static readonly Lazy<Sprite> _bakery = Standing("prop/bakery_front", BakeryProps.FrontW, BakeryProps.FrontH, BakeryProps.Front);
         private static readonly Lazy<Sprite> _bikeRack = Standing("prop/bike_rack", 200, 150, BakeryProps.Rack);
@@ -52,7 +52,7 @@ public static partial class ArtKit
         public static Sprite SchoolChair => _schoolChair.Value;
         /// <summary>A pupil's desk; its top at 0.96 units.</summary>
         public static Sprite SchoolDesk => _schoolDesk.Value;
-        /// <summary>The teacher's desk; its top at 1.1 units.</summary>
+        /// <summary>The teacher's desk; its top at 1.24 units.</summary>
         public static Sprite TeacherDesk => _teacherDesk.Value;
         /// <summary>An open newspaper held up to read (it hides the reader's face).</summary>
         public static Sprite Newspaper => _newspaper.Value;

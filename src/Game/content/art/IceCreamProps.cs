@@ -9,7 +9,7 @@ namespace Tavrel.Content.Art;
 public static class IceCreamProps
 {
     private const float Foot = StreetProps.Foot;
-    public const int VanW = 460, VanH = 440;
+    public const int VanW = 460, VanH = 540;
     /// <summary>The hatch in van pixels (left, top, right, bottom from the top-left of the sprite).</summary>
     public static readonly SKRect Hatch = new(60, VanH - Foot - 270, 260, VanH - Foot - 150);
 
@@ -67,8 +67,8 @@ public static class IceCreamProps
         }
     }
 
-    /// <summary>70 × 130: a wafer cone with two scoops; pivot at its tip.</summary>
-    public static void ConeProp(SKCanvas c) => Cone(c, 35, 124, 1f);
+    /// <summary>80 × 160: a wafer cone with two scoops and a cherry; pivot at its tip.</summary>
+    public static void ConeProp(SKCanvas c) => Cone(c, 40, 154, 1f);
 
     private static void Cone(SKCanvas c, float tipX, float tipY, float s)
     {

@@ -101,10 +101,10 @@ public static class SchoolProps
         ArtPen.Shape(c, head, Palette.Hex("#E5484D"), 0f, false, 4f, SKColors.White);
     }
 
-    /// <summary>280 × 170: the teacher's desk, its top at 110 px, with a stack of books and a red apple.</summary>
+    /// <summary>280 × 230: the teacher's desk, its top at 124 px, with a stack of books and a red apple.</summary>
     public static void TeacherDesk(SKCanvas c)
     {
-        float g = 170 - Foot;
+        float g = 230 - Foot;
         var wood = Palette.Hex("#B9784A");
         ArtPen.GroundShadow(c, 140, g, 130, 10);
         using var panel = ArtShapes.RoundRect(20, g - 110, 240, 110, 6, 2);

@@ -8,6 +8,7 @@ public static class MenuLevelSettings
 {
     public const int Street = 0, Park = 1, Shop = 2, Office = 3, Station = 4, Sky = 5, Kitchen = 6, Heaven = 7, Hell = 8,
         Prison = 9, Night = 10;
+    public const int Porch = 11, Classroom = 12, Promenade = 13, Bus = 14, BreakRoom = 15;
 
     public static readonly Func<Sprite>[] Backgrounds =
     {
@@ -15,13 +16,15 @@ public static class MenuLevelSettings
         () => ArtKit.Backgrounds.Office, () => ArtKit.Backgrounds.Station, () => ArtKit.Backgrounds.Sky,
         () => ArtKit.Backgrounds.Kitchen, () => ArtKit.Backgrounds.Heaven, () => ArtKit.Backgrounds.Hell,
         () => ArtKit.Backgrounds.Prison, () => ArtKit.Backgrounds.StreetNight,
+        () => ArtKit.Backgrounds.Porch, () => ArtKit.Backgrounds.Classroom, () => ArtKit.Backgrounds.Promenade,
+        () => ArtKit.Backgrounds.Bus, () => ArtKit.Backgrounds.BreakRoom,
     };
 
     // One per catalogue row, in catalogue order.
     private static readonly int[] ByIndex =
     {
         Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
-        Street, Office, Park, Sky, Station, Street, Office, Night, Hell,
+        Porch, Classroom, Promenade, Sky, Bus, Street, BreakRoom, Night, Hell,
         Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
         Street, Sky, Park, Prison, Station, Night, Street, Sky, Hell,
     };
