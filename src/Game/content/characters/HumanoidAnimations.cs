@@ -25,7 +25,7 @@ namespace Tavrel.Content.Characters;
 /// 17  kick         no    Angry         kick forward
 /// 18  slip         no    Hurt          feet fly up, lands on the back
 /// 19  hit          no    Hurt          knocked back by a blow, holds hurt
-/// 20  write        yes   (kept)        at a board: front hand up, writing in small loops
+/// 20  write        yes   (kept)        front hand up before the chest in small loops: writing, reading a phone, eating
 /// </code>
 /// "(kept)": the animation does not key the face, so <see cref="HumanoidRig.SetExpression"/> chooses it.
 /// </summary>

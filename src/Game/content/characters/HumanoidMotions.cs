@@ -83,7 +83,7 @@ internal static class HumanoidMotions
     private static void Breathe(AnimationBuilder a, float d, float amount = 0.025f) =>
         Sc(a, "torso", (0, 1, 1), (d / 2, 1, 1 + amount), (d, 1, 1));
 
-    /// <summary>Standing at a board or wall, the front hand up and writing in small loops, head following the hand.</summary>
+    /// <summary>The front hand up before the chest, moving in small loops (writing, holding up a phone or a sandwich), head following it.</summary>
     private static void Write(AnimationBuilder a)
     {
         Breathe(a, 1.2f);
