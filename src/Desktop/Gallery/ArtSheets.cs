@@ -11,6 +11,11 @@ public static class ArtSheets
         yield return Grid("art-backgrounds", ArtKit.Backgrounds.All, 3, 4);
         foreach (var (page, i) in Pages(ArtKit.Props.All, 16).Select((p, i) => (p, i)))
             yield return Grid($"art-props-{i + 1}", page, 4, 4);
+        yield return Grid("art-chapter2-places", ArtKit.Backgrounds.Chapter2, 3, 2);
+        foreach (var (page, i) in Pages(ArtKit.Props.Chapter2, 16).Select((p, i) => (p, i)))
+            yield return Grid($"art-chapter2-props-{i + 1}", page, 4, 4);
+        yield return Grid("art-level-icons", Tavrel.Scripts.Levels.LevelCatalogue.All.Select(Tavrel.Content.Levels.LevelIcons.Of)
+            .OfType<Sprite>().ToList(), 6, 6);
         yield return Grid("art-backgrounds-chapter4", ArtKit.Backgrounds.Chapter4, 2, 2);
         yield return Grid("art-props-chapter4", ArtKit.Props.Chapter4, 4, 5);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);

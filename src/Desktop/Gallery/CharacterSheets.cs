@@ -18,6 +18,11 @@ public static class CharacterSheets
             foreach (var (name, look) in looks) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
         });
 
+        var chapter2 = CharacterLooks.Chapter2;
+        yield return new GallerySheet("characters-chapter2", 3, (chapter2.Count + 2) / 3, grid =>
+        {
+            foreach (var (name, look) in chapter2) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, Expression.Smug);
+        });
         yield return new GallerySheet("characters-looks-chapter4", 4, (CharacterLooks.Chapter4.Count + 3) / 4, grid =>
         {
             foreach (var (name, look) in CharacterLooks.Chapter4) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);

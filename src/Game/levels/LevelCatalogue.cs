@@ -40,8 +40,8 @@ public static class LevelCatalogue
         new(8, 9, "Levels/09_StairwayHeaven", StairwayToHeaven, "heaven", Chapter1, Crowd, 2, Man, "Souls queue at the stairway to heaven: let the kind ones climb and turn the sinners away."),
 
         new(9, 10, "Levels/10_CatTail", Normal, "normal", Chapter2, "CatTeaser", OwnHead, Man, "A boy yanks the tail of a cat asleep on the porch steps."),
-        new(10, 11, "Levels/11_ExamCopy", Normal, "normal", Chapter2, "ExamCheater", OwnHead, Woman, "A student copies her neighbour's exam paper while the teacher looks away."),
-        new(11, 12, "Levels/12_QueueJump", Normal, "normal", Chapter2, "QueueJumper", OwnHead, Man, "A man in a hurry shoves his way to the front of the ice-cream queue."),
+        new(10, 11, "Levels/11_ExamCopy", Normal, "normal", Chapter2, "ExamCheater", OwnHead, Woman, "A student copies her neighbour's exam paper while the teacher hides behind her newspaper."),
+        new(11, 12, "Levels/12_QueueJump", Normal, "normal", Chapter2, "QueueJumper", OwnHead, Man, "A man in a hurry shoves a little girl out of the ice-cream queue and grabs her cone."),
         new(12, 13, "Levels/13_Propeller", MultipleJudgement, "propeller", Chapter2, Crowd, 0, Man, "Passers-by walk the harbour: drag the criminals into the boat's propeller."),
         new(13, 14, "Levels/14_BusPickpocket", Normal, "normal", Chapter2, "Pickpocket", OwnHead, Man, "A pickpocket lifts a wallet from a passenger's back pocket on a crowded bus."),
         new(14, 15, "Levels/15_BikeTheft", Normal, "normal", Chapter2, "BikeThief", OwnHead, Man, "A man cuts the lock of a bike outside the bakery and rides off on it."),

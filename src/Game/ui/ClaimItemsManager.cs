@@ -41,6 +41,7 @@ public sealed class ClaimItemsManager : Behaviour
 
         foreach (var boss in _bossAnimParentObject) boss.SetActive(false);
         _bossAnimParentObject[c].SetActive(true);
+        foreach (var item in claimPanelItems) item.ShowChapter(c);
 
         for (int k = 0; k <= s - 2; k++)
         {

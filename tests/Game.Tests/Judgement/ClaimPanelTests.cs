@@ -1,5 +1,6 @@
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
+using Tavrel.Scripts.Levels;
 using Tavrel.Scripts.UI;
 
 namespace Glimward.Game.Tests.Judgement;
@@ -52,6 +53,44 @@ public class ClaimPanelTests
             Assert.Equal(c == chapter, strip._bossAnimParentObject[c].ActiveSelf);
         Assert.Equal(bossShown, strip._bossSkeletonAnimation[chapter].GameObject.ActiveSelf);
         Assert.Equal(0, g.Run.World.Log.ExceptionCount);
+    }
+
+    /// <summary>Slot k of chapter c stands for the level at position k (k &lt; 3) or k + 1 of that chapter.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    [InlineData(18)]
+    [InlineData(27)]
+    public void Each_chapter_s_strip_shows_the_portraits_of_its_own_levels(int firstOfChapter)
+    {
+        using var g = new Game(firstOfChapter);
+        var items = g.Strip.claimPanelItems;
+        for (int k = 0; k < items.Count; k++)
+        {
+            var row = LevelCatalogue.All[firstOfChapter + (k < 3 ? k : k + 1)];
+            var portrait = Tavrel.Content.Levels.LevelIcons.Of(row);
+            var image = items[k]._portraitImage!;
+            Assert.Equal(portrait is not null, image.GameObject.ActiveSelf);
+            Assert.Equal(portrait is null, items[k].itemIdleCharacterAnimation!.GameObject.ActiveSelf);
+            if (portrait is not null) Assert.Same(portrait, image.Sprite);
+        }
+    }
+
+    [Fact]
+    public void A_beaten_slot_falls_as_the_culprit_of_its_level()
+    {
+        using var g = new Game(9 + 5);
+        var items = g.Strip.claimPanelItems;
+        var teaser = Tavrel.Content.Characters.HumanoidRig.SkinOf(Tavrel.Content.Characters.CharacterLooks.CatTeaser);
+        Assert.Same(teaser, items[0].wastedAnimation!.Skeleton.Skin);
+        Assert.True(items[0].wastedAnimation!.GameObject.ActiveSelf);
+
+        // back in the first chapter the same slot shows the first chapter's culprit again
+        g.Gm.State = GameState.MainMenu;
+        PlayerData.CurrentLevelId = 3;
+        g.Gm.State = GameState.Claim;
+        g.Run.Host.Step();
+        Assert.NotSame(teaser, items[0].wastedAnimation!.Skeleton.Skin);
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public class LevelTextPanelTests
     }
 
     [Fact]
-    public void Levels_without_an_icon_of_their_own_show_the_thumbnail_of_their_number()
+    public void Built_levels_show_the_portrait_of_their_culprit()
     {
         Tavrel.Content.Levels.LevelContent.RegisterAll();
         using var menu = new MenuRun();
@@ -60,8 +60,10 @@ public class LevelTextPanelTests
         PlayerData.CurrentLevelId = 1;
         menu.OpenMenu();
 
-        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(levels[0].LevelID), menu.Ui.LevelTextPanel!._leftImageSlot!.Sprite);
-        Assert.Same(Tavrel.Content.Panels.MenuArt.Thumbnail(levels[1].LevelID), menu.Ui.LevelTextPanel._middleImageSlot!.Sprite);
+        Sprite? Portrait(LevelData level) => Tavrel.Content.Levels.LevelIcons.Of(LevelCatalogue.ByNumber(level.LevelID)!);
+        Assert.NotNull(Portrait(levels[0]));
+        Assert.Same(Portrait(levels[0]), menu.Ui.LevelTextPanel!._leftImageSlot!.Sprite);
+        Assert.Same(Portrait(levels[1]), menu.Ui.LevelTextPanel._middleImageSlot!.Sprite);
     }
 
     private static MenuRun WithFiveLevels()

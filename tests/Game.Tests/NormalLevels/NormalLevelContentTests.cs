@@ -31,6 +31,9 @@ public class NormalLevelContentTests
         var canvas = Canvas.Create();
         var level = Assert.IsType<NormalLevelBase>(template.Instantiate(canvas.Transform).GetComponent<LevelBase>());
         Assert.Equal(LevelType.Normal, level.levelType);
+        // the level's own clip plays once under the play music: a place's sound, never a second copy of a theme
+        var clip = Assert.IsType<Glimward.Engine.Audio.AudioClip>(level._normalLevelAudioClip);
+        Assert.DoesNotContain(clip.Name, new[] { Tavrel.Content.Sound.SoundBank.GameplayTheme, Tavrel.Content.Sound.SoundBank.KarmaTheme });
 
         var main = Assert.IsType<SkeletonAnimation>(level.levelMainAnimation);
         Assert.True(main.Skeleton.Data.Animations.Count >= 4, "animations 0, 1 and 3 exist");

@@ -25,6 +25,7 @@ namespace Tavrel.Content.Characters;
 /// 17  kick         no    Angry         kick forward
 /// 18  slip         no    Hurt          feet fly up, lands on the back
 /// 19  hit          no    Hurt          knocked back by a blow, holds hurt
+/// 20  write        yes   (kept)        front hand up before the chest in small loops: writing, reading a phone, eating
 /// </code>
 /// "(kept)": the animation does not key the face, so <see cref="HumanoidRig.SetExpression"/> chooses it.
 /// </summary>
@@ -50,12 +51,13 @@ public static class HumanoidAnimations
     public const int Kick = 17;
     public const int Slip = 18;
     public const int Hit = 19;
+    public const int Write = 20;
 
     /// <summary>Names in list order; <c>Names[i]</c> is animation number i.</summary>
     public static readonly string[] Names =
     {
         "idle", "smug", "celebrate", "caught", "cry", "panic", "run", "walk", "fall", "lie", "angel", "surrender",
-        "laugh", "sit", "throw", "push", "grab", "kick", "slip", "hit",
+        "laugh", "sit", "throw", "push", "grab", "kick", "slip", "hit", "write",
     };
 
     /// <summary>Whether the animation is meant to loop (the others end on a pose that can be held).</summary>

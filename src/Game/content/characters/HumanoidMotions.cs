@@ -34,6 +34,7 @@ internal static class HumanoidMotions
         b.Animation("kick", HumanoidActions.Kick);
         b.Animation("slip", HumanoidActions.Slip);
         b.Animation("hit", HumanoidActions.Hit);
+        b.Animation("write", Write);
     }
 
     /// <summary>Rotation keys (time, degrees), eased in and out.</summary>
@@ -81,6 +82,16 @@ internal static class HumanoidMotions
 
     private static void Breathe(AnimationBuilder a, float d, float amount = 0.025f) =>
         Sc(a, "torso", (0, 1, 1), (d / 2, 1, 1 + amount), (d, 1, 1));
+
+    /// <summary>The front hand up before the chest, moving in small loops (writing, holding up a phone or a sandwich), head following it.</summary>
+    private static void Write(AnimationBuilder a)
+    {
+        Breathe(a, 1.2f);
+        R(a, "torso", (0, 2), (0.6f, 3), (1.2f, 2));
+        R(a, "head", (0, 4), (0.3f, 6), (0.6f, 3), (0.9f, 5), (1.2f, 4));
+        Arms(a, (0, 100, -4, 10, 20), (0.3f, 108, -10, 10, 22), (0.6f, 96, 4, 12, 20), (0.9f, 106, -6, 10, 22), (1.2f, 100, -4, 10, 20));
+        a.Translate("hand_front", (0, 0, 0, S), (0.3f, 0.03f, 0.02f, S), (0.6f, 0, -0.02f, S), (0.9f, -0.03f, 0.02f, S), (1.2f, 0, 0));
+    }
 
     private static void Idle(AnimationBuilder a)
     {

@@ -5,8 +5,9 @@ using Tavrel.Scripts.Levels;
 namespace Tavrel.Content.Levels;
 
 /// <summary>
-/// Registers every authored level's template under its catalogue row's path, and the row's culprit as the
-/// karma character, in the culprit's look from the level. Add a level here with one line.
+/// Registers every authored level's template under its catalogue row's path, the row's culprit as the karma
+/// character, in the culprit's look from the level, and the culprit's portrait as the row's icon. Add a level here
+/// with one line.
 /// </summary>
 public static class LevelContent
 {
@@ -19,6 +20,12 @@ public static class LevelContent
         (4, Level05Puddle.Script),
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
+        (9, Level10CatTail.Script),
+        (10, Level11ExamCopy.Script),
+        (11, Level12QueueJump.Script),
+        (13, Level14BusPickpocket.Script),
+        (14, Level15BikeTheft.Script),
+        (15, Level16FridgeLunch.Script),
         (27, Level28KeyedCar.Script),
         (28, Level29Sandcastle.Script),
         (29, Level30Tulips.Script),
@@ -34,6 +41,7 @@ public static class LevelContent
             Resources.Register(row.Path, LevelStage.Template(row, script));
             if (!Resources.Contains(row.KarmaCharacterPath) && LevelStage.CulpritLookOf(script, row) is { } look)
                 Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
+            LevelIcons.Register(row, script);
         }
     }
 }

@@ -78,6 +78,14 @@ public sealed class LevelStage
         return stage._culprit is { } c ? stage._byName[c].Look : null;
     }
 
+    /// <summary>The picture a script puts behind its scene, or null; used for the level's icon.</summary>
+    public static Sprite? BackgroundOf(Action<LevelStage> script, LevelCatalogueEntry entry)
+    {
+        var stage = new LevelStage(entry);
+        script(stage);
+        return stage._background;
+    }
+
     public static string Name(LevelCatalogueEntry entry) => "Level" + entry.Number.ToString("00");
 
     public LevelStage Background(Sprite sprite)

@@ -8,14 +8,16 @@ using Tavrel.Content.Effects;
 using Tavrel.Content.Sound;
 using Tavrel.Content.Characters;
 using CharacterFactory = Tavrel.Content.Characters.Characters;
+using Tavrel.Content.Levels;
+using Tavrel.Scripts.Levels;
 using Tavrel.Scripts.UI;
 using static Tavrel.Content.Panels.PanelKit;
 
 namespace Tavrel.Content.Panels;
 
 /// <summary>
-/// The look and designer-set references of the claim screen: a ribbon header, the chapter strip (six slots and the
-/// chapter's boss) on a light card, the coins just earned counting up, and the orange claim button that pops in
+/// The look and designer-set references of the claim screen: a ribbon header, the chapter strip (six slots, each
+/// with its level's culprit for every chapter, and the chapter's boss) on a light card, the coins just earned counting up, and the orange claim button that pops in
 /// when the panel lets it.
 /// </summary>
 public static class ClaimPanelContent
@@ -111,6 +113,16 @@ public static class ClaimPanelContent
         var look = CharacterLooks.All[k % CharacterLooks.All.Count].Look;
         var idle = CharacterFactory.CreateUI(look, coloured, HumanoidAnimations.Idle, expression: Expression.Smug, name: "Waiting");
         Feet(idle, new Vector2(0f, 34f), 0.62f);
+        // each chapter's slot shows the portrait of its own level's culprit, and that culprit falls when beaten
+        item._portraitImage = Picture(coloured, "Portrait", JudgeArt.SlotBackdrop(0), Centre, new Vector2(0f, 10f),
+            new Vector2(w - 30f, w - 30f));
+        item._portraitImage.GameObject.SetActive(false);
+        for (int c = 0; c < Chapters; c++)
+        {
+            var row = LevelCatalogue.All[c * LevelCatalogue.LevelsPerChapter + LevelOfSlot(k)];
+            item._portraitSprites.Add(LevelIcons.Of(row));
+            item._characterSkins.Add(CulpritOf(row) is { } culprit ? HumanoidRig.SkinOf(culprit) : null);
+        }
         Picture(coloured, "Frame", JudgeArt.SlotColoured, Centre, Vector2.Zero, new Vector2(w, h));
         Label(coloured, "Number", (k + 1).ToString(), 44f, new Vector2(0f, 1f), new Vector2(34f, -34f), new Vector2(60f, 60f),
             Color.White, Color.Hex("#1B4F7A"), 5f);
@@ -126,6 +138,17 @@ public static class ClaimPanelContent
         item.wastedAnimation = wasted;
         wasted.GameObject.SetActive(false);
         return item;
+    }
+
+    /// <summary>The position in its chapter of the level a strip slot stands for: the fourth slot is the fifth level
+    /// (the fourth, a crowd, has no one face of its own).</summary>
+    public static int LevelOfSlot(int slot) => slot < 3 ? slot : slot + 1;
+
+    private static CharacterLook? CulpritOf(LevelCatalogueEntry row)
+    {
+        foreach (var (index, script) in LevelContent.Scripts)
+            if (index == row.Index) return LevelStage.CulpritLookOf(script, row);
+        return null;
     }
 
     private static (GameObject Parent, SkeletonGraphic Boss) Boss(Transform card, int chapter, Vector2 at)

@@ -7,7 +7,9 @@ namespace Tavrel.Content.Panels;
 public static class MenuLevelSettings
 {
     public const int Street = 0, Park = 1, Shop = 2, Office = 3, Station = 4, Sky = 5, Kitchen = 6, Heaven = 7, Hell = 8,
-        Prison = 9, Night = 10, ResidentialStreet = 11, Beach = 12, FrontGarden = 13, EveningTram = 14;
+        Prison = 9, Night = 10;
+    public const int Porch = 11, Classroom = 12, Promenade = 13, Bus = 14, BreakRoom = 15;
+    public const int ResidentialStreet = 16, Beach = 17, FrontGarden = 18, EveningTram = 19;
 
     public static readonly Func<Sprite>[] Backgrounds =
     {
@@ -15,6 +17,8 @@ public static class MenuLevelSettings
         () => ArtKit.Backgrounds.Office, () => ArtKit.Backgrounds.Station, () => ArtKit.Backgrounds.Sky,
         () => ArtKit.Backgrounds.Kitchen, () => ArtKit.Backgrounds.Heaven, () => ArtKit.Backgrounds.Hell,
         () => ArtKit.Backgrounds.Prison, () => ArtKit.Backgrounds.StreetNight,
+        () => ArtKit.Backgrounds.Porch, () => ArtKit.Backgrounds.Classroom, () => ArtKit.Backgrounds.Promenade,
+        () => ArtKit.Backgrounds.Bus, () => ArtKit.Backgrounds.BreakRoom,
         () => ArtKit.Backgrounds.ResidentialStreet, () => ArtKit.Backgrounds.Beach, () => ArtKit.Backgrounds.FrontGarden,
         () => ArtKit.Backgrounds.EveningTram,
     };
@@ -23,7 +27,7 @@ public static class MenuLevelSettings
     private static readonly int[] ByIndex =
     {
         Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
-        Street, Office, Park, Sky, Station, Street, Office, Night, Hell,
+        Porch, Classroom, Promenade, Sky, Bus, Street, BreakRoom, Night, Hell,
         Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
         ResidentialStreet, Beach, FrontGarden, Prison, EveningTram, Night, Park, Sky, Hell,
     };

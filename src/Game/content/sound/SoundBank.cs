@@ -41,6 +41,10 @@ public static class SoundBank
     public const string Thunder = "thunder";
     public const string Boing = "boing";
     public const string Pop = "pop";
+    public const string CatYowl = "cat_yowl";
+    public const string BikeBell = "bike_bell";
+    public const string ChainSnip = "chain_snip";
+    public const string Munch = "munch";
     public const string WheelTick = "wheel_tick";
     public const string WheelWin = "wheel_win";
     public const string LevelComplete = "level_complete";
@@ -87,6 +91,10 @@ public static class SoundBank
         (Thunder, WorldSounds.Thunder, false),
         (Boing, WorldSounds.Boing, false),
         (Pop, WorldSounds.Pop, false),
+        (CatYowl, AnimalSounds.CatYowl, false),
+        (BikeBell, StreetSounds.BikeBell, false),
+        (ChainSnip, StreetSounds.ChainSnip, false),
+        (Munch, FoodSounds.Munch, false),
         (WheelTick, WheelSounds.WheelTick, false),
         (WheelWin, WheelSounds.WheelWin, false),
         (LevelComplete, WheelSounds.LevelComplete, false),
