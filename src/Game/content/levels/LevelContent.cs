@@ -19,6 +19,7 @@ public static class LevelContent
         (4, Level05Puddle.Script),
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
+        (18, Level19BalloonPop.Script),
     };
 
     public static void RegisterAll()

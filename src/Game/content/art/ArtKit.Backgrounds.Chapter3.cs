@@ -1,0 +1,17 @@
+using Glimward.Engine.Rendering;
+
+namespace Tavrel.Content.Art;
+
+public static partial class ArtKit
+{
+    public static partial class Backgrounds
+    {
+        private static readonly Lazy<Sprite> _fair = Make("bg/fair", Width, Height, FairBackground.Draw);
+
+        /// <summary>A funfair path between striped stalls, a ferris wheel far off.</summary>
+        public static Sprite Fair => _fair.Value;
+
+        /// <summary>The places chapter 3 adds, in gallery order.</summary>
+        public static IReadOnlyList<Sprite> Chapter3 => [Fair];
+    }
+}

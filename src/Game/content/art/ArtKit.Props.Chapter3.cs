@@ -1,0 +1,25 @@
+using Glimward.Engine.Rendering;
+
+namespace Tavrel.Content.Art;
+
+public static partial class ArtKit
+{
+    public static partial class Props
+    {
+        private static readonly Lazy<Sprite> _balloonCart = Standing("prop/balloon_cart", 360, 560, FairProps.BalloonCart);
+        private static readonly Lazy<Sprite> _pin = Make("prop/pin", 120, 40, FairProps.Pin);
+        private static readonly Lazy<Sprite> _balloonBurst = Make("prop/balloon_burst", 260, 260, FairProps.Burst);
+        private static readonly Lazy<Sprite> _balloonScraps = Standing("prop/balloon_scraps", 200, 60, FairProps.Scraps);
+        private static readonly Lazy<Sprite> _limpString = Make("prop/limp_string", 140, 240, FairProps.LimpString, 0f);
+
+        public static Sprite BalloonCart => _balloonCart.Value;
+        public static Sprite Pin => _pin.Value;
+        public static Sprite BalloonScraps => _balloonScraps.Value;
+        public static Sprite BalloonBurst => _balloonBurst.Value;
+        /// <summary>What is left of a popped balloon: its string and a scrap; held like the balloon.</summary>
+        public static Sprite LimpString => _limpString.Value;
+
+        /// <summary>The props chapter 3 adds, in gallery order.</summary>
+        public static IReadOnlyList<Sprite> Chapter3 => [BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString];
+    }
+}

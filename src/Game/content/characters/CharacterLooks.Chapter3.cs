@@ -1,0 +1,31 @@
+using Glimward.Engine.Core;
+using static Tavrel.Content.Characters.CharacterPalette;
+
+namespace Tavrel.Content.Characters;
+
+/// <summary>Chapter 3's culprits, each a look of its own, and the people they wrong.</summary>
+public static partial class CharacterLooks
+{
+    /// <summary>Level 19: a freckly menace in a backwards cap and a striped-purple tee.</summary>
+    public static readonly CharacterLook BalloonPopper = new()
+    {
+        Age = AgeGroup.Child, Skin = SkinTone.Light, Hair = HairStyle.Short, HairColor = HairGinger, Top = TopStyle.TShirt,
+        TopColor = Color.Hex("#7B5CFF"), Bottom = BottomStyle.Shorts, BottomColor = Color.Hex("#2C3E6B"),
+        ShoesColor = Color.Hex("#4CC35B"), Accessories = Accessory.Cap, AccentColor = Color.Hex("#4CC35B"),
+    };
+
+    /// <summary>The balloon seller at the fair.</summary>
+    public static readonly CharacterLook BalloonSeller = new()
+    {
+        Age = AgeGroup.Old, Skin = SkinTone.Brown, Hair = HairStyle.Bald, HairColor = HairGrey, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#E5484D"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#3A3A48"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Cap, AccentColor = Color.Hex("#FFD54A"),
+        FacialHair = FacialHair.Moustache,
+    };
+
+    /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
+    public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
+    {
+        (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller),
+    };
+}
