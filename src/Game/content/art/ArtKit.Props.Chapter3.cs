@@ -12,6 +12,12 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _balloonScraps = Standing("prop/balloon_scraps", 200, 60, FairProps.Scraps);
         private static readonly Lazy<Sprite> _limpString = Make("prop/limp_string", 140, 240, FairProps.LimpString, 0f);
 
+        private static readonly Lazy<Sprite> _dogTrotting = Standing("prop/dog_trotting", 260, 220, DogProps.Trotting);
+        private static readonly Lazy<Sprite> _dogSquatting = Standing("prop/dog_squatting", 260, 220, DogProps.Squatting);
+        private static readonly Lazy<Sprite> _dogMess = Standing("prop/dog_mess", 160, 170, DogProps.Pile);
+        private static readonly Lazy<Sprite> _stink = Make("prop/stink", 160, 160, DogProps.Stink, 0f);
+        private static readonly Lazy<Sprite> _dogBinSign = Standing("prop/dog_bin_sign", 200, 460, DogProps.Sign);
+
         public static Sprite BalloonCart => _balloonCart.Value;
         public static Sprite Pin => _pin.Value;
         public static Sprite BalloonScraps => _balloonScraps.Value;
@@ -19,7 +25,17 @@ public static partial class ArtKit
         /// <summary>What is left of a popped balloon: its string and a scrap; held like the balloon.</summary>
         public static Sprite LimpString => _limpString.Value;
 
+        public static Sprite DogTrotting => _dogTrotting.Value;
+        public static Sprite DogSquatting => _dogSquatting.Value;
+        public static Sprite DogMess => _dogMess.Value;
+        public static Sprite Stink => _stink.Value;
+        public static Sprite DogBinSign => _dogBinSign.Value;
+
         /// <summary>The props chapter 3 adds, in gallery order.</summary>
-        public static IReadOnlyList<Sprite> Chapter3 => [BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString];
+        public static IReadOnlyList<Sprite> Chapter3 =>
+        [
+            BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
+            DogBinSign,
+        ];
     }
 }

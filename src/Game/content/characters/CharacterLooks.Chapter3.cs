@@ -23,9 +23,17 @@ public static partial class CharacterLooks
         FacialHair = FacialHair.Moustache,
     };
 
+    /// <summary>Level 20: the dog owner, all sunglasses and a pink puffer jacket, who never carries a bag.</summary>
+    public static readonly CharacterLook DogOwner = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Tan, Hair = HairStyle.Ponytail, HairColor = HairBlonde, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#FF7FB0"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#F4F4F0"),
+        ShoesColor = Color.Hex("#7B5CFF"), Accessories = Accessory.Sunglasses | Accessory.Earrings,
+    };
+
     /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
     public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
     {
-        (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller),
+        (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller), (nameof(DogOwner), DogOwner),
     };
 }

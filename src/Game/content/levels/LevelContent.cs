@@ -20,6 +20,7 @@ public static class LevelContent
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
         (18, Level19BalloonPop.Script),
+        (19, Level20DogMess.Script),
     };
 
     public static void RegisterAll()
