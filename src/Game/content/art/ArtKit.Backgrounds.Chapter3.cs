@@ -8,10 +8,15 @@ public static partial class ArtKit
     {
         private static readonly Lazy<Sprite> _fair = Make("bg/fair", Width, Height, FairBackground.Draw);
 
+        private static readonly Lazy<Sprite> _market = Make("bg/market", Width, Height, MarketBackground.Draw);
+
+        /// <summary>A cobbled market square in the old town, stalls under bunting.</summary>
+        public static Sprite Market => _market.Value;
+
         /// <summary>A funfair path between striped stalls, a ferris wheel far off.</summary>
         public static Sprite Fair => _fair.Value;
 
         /// <summary>The places chapter 3 adds, in gallery order.</summary>
-        public static IReadOnlyList<Sprite> Chapter3 => [Fair];
+        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market];
     }
 }

@@ -18,6 +18,12 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _stink = Make("prop/stink", 160, 160, DogProps.Stink, 0f);
         private static readonly Lazy<Sprite> _dogBinSign = Standing("prop/dog_bin_sign", 200, 460, DogProps.Sign);
 
+        private static readonly Lazy<Sprite> _stallCanopy = Standing("prop/stall_canopy", 420, 460, MarketProps.Canopy);
+        private static readonly Lazy<Sprite> _fruitTable = Pivoted("prop/fruit_table", MarketProps.TableWidth, MarketProps.TableHeight,
+            MarketProps.Table, StreetProps.Foot / MarketProps.TableHeight, 30f / MarketProps.TableWidth);
+        private static readonly Lazy<Sprite> _tableLeg = Standing("prop/table_leg", 120, 200, MarketProps.TableLeg);
+        private static readonly Lazy<Sprite> _apple = Make("prop/apple", 64, 64, MarketProps.Apple);
+
         public static Sprite BalloonCart => _balloonCart.Value;
         public static Sprite Pin => _pin.Value;
         public static Sprite BalloonScraps => _balloonScraps.Value;
@@ -31,11 +37,20 @@ public static partial class ArtKit
         public static Sprite Stink => _stink.Value;
         public static Sprite DogBinSign => _dogBinSign.Value;
 
+        public static Sprite StallCanopy => _stallCanopy.Value;
+        /// <summary>The market's fruit table; its pivot is the bottom of its left end, to tip it over.</summary>
+        public static Sprite FruitTable => _fruitTable.Value;
+        public static Sprite TableLeg => _tableLeg.Value;
+        public static Sprite Apple => _apple.Value;
+
+        private static Lazy<Sprite> Pivoted(string name, int w, int h, Action<SkiaSharp.SKCanvas> draw, float pivotY, float pivotX) =>
+            new(() => new Sprite(name, w, h, draw) { Pivot = new System.Numerics.Vector2(pivotX, pivotY) });
+
         /// <summary>The props chapter 3 adds, in gallery order.</summary>
         public static IReadOnlyList<Sprite> Chapter3 =>
         [
             BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
-            DogBinSign,
+            DogBinSign, StallCanopy, FruitTable, TableLeg, Apple,
         ];
     }
 }

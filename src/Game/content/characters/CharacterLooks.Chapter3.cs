@@ -31,9 +31,26 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#7B5CFF"), Accessories = Accessory.Sunglasses | Accessory.Earrings,
     };
 
+    /// <summary>Level 21: a loud lout in a leather jacket and a flat top, stubble and a gold earring.</summary>
+    public static readonly CharacterLook FruitKicker = new()
+    {
+        Skin = SkinTone.Fair, Hair = HairStyle.Buzz, HairColor = HairBrown, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#5A3D2B"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#3A4A6B"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Earrings, FacialHair = FacialHair.Stubble,
+    };
+
+    /// <summary>The fruit seller at the market.</summary>
+    public static readonly CharacterLook FruitSeller = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Dark, Hair = HairStyle.Bun, HairColor = HairBlack, Top = TopStyle.Sweater,
+        TopColor = Color.Hex("#4CC35B"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#C38D9E"),
+        ShoesColor = Color.Hex("#5A3D2B"), Accessories = Accessory.Earrings,
+    };
+
     /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
     public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
     {
         (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller), (nameof(DogOwner), DogOwner),
+        (nameof(FruitKicker), FruitKicker), (nameof(FruitSeller), FruitSeller),
     };
 }

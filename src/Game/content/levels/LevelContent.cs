@@ -21,6 +21,7 @@ public static class LevelContent
         (6, Level07Graffiti.Script),
         (18, Level19BalloonPop.Script),
         (19, Level20DogMess.Script),
+        (20, Level21FruitStand.Script),
     };
 
     public static void RegisterAll()
