@@ -13,10 +13,15 @@ public static partial class ArtKit
         /// <summary>A cobbled market square in the old town, stalls under bunting.</summary>
         public static Sprite Market => _market.Value;
 
+        private static readonly Lazy<Sprite> _carPark = Make("bg/car_park", Width, Height, CarParkBackground.Draw);
+
+        /// <summary>The supermarket car park, its middle bay blue with the wheelchair mark.</summary>
+        public static Sprite CarPark => _carPark.Value;
+
         /// <summary>A funfair path between striped stalls, a ferris wheel far off.</summary>
         public static Sprite Fair => _fair.Value;
 
         /// <summary>The places chapter 3 adds, in gallery order.</summary>
-        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market];
+        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market, CarPark];
     }
 }

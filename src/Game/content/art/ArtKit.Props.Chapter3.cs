@@ -24,6 +24,11 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _tableLeg = Standing("prop/table_leg", 120, 200, MarketProps.TableLeg);
         private static readonly Lazy<Sprite> _apple = Make("prop/apple", 64, 64, MarketProps.Apple);
 
+        private static readonly Lazy<Sprite> _sportsCar = Standing("prop/sports_car", CarParkProps.CarWidth, CarParkProps.CarHeight, CarParkProps.SportsCar);
+        private static readonly Lazy<Sprite> _sportsCarDoor = Standing("prop/sports_car_door", CarParkProps.CarWidth, CarParkProps.CarHeight, CarParkProps.SportsCarDoor);
+        private static readonly Lazy<Sprite> _wheelchair = Standing("prop/wheelchair", 260, 260, CarParkProps.Wheelchair);
+        private static readonly Lazy<Sprite> _carKeys = Make("prop/car_keys", 80, 80, CarParkProps.Keys);
+
         public static Sprite BalloonCart => _balloonCart.Value;
         public static Sprite Pin => _pin.Value;
         public static Sprite BalloonScraps => _balloonScraps.Value;
@@ -46,11 +51,18 @@ public static partial class ArtKit
         private static Lazy<Sprite> Pivoted(string name, int w, int h, Action<SkiaSharp.SKCanvas> draw, float pivotY, float pivotX) =>
             new(() => new Sprite(name, w, h, draw) { Pivot = new System.Numerics.Vector2(pivotX, pivotY) });
 
+        public static Sprite SportsCar => _sportsCar.Value;
+        /// <summary>The sports car's door alone, lined up with the car: in front of its seated driver.</summary>
+        public static Sprite SportsCarDoor => _sportsCarDoor.Value;
+        public static Sprite Wheelchair => _wheelchair.Value;
+        public static Sprite CarKeys => _carKeys.Value;
+
         /// <summary>The props chapter 3 adds, in gallery order.</summary>
         public static IReadOnlyList<Sprite> Chapter3 =>
         [
             BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
-            DogBinSign, StallCanopy, FruitTable, TableLeg, Apple,
+            DogBinSign, StallCanopy, FruitTable, TableLeg, Apple, SportsCar,
+            SportsCarDoor, Wheelchair, CarKeys,
         ];
     }
 }

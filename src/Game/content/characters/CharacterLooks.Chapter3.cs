@@ -47,10 +47,28 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#5A3D2B"), Accessories = Accessory.Earrings,
     };
 
+    /// <summary>Level 23: a flash driver in a mustard suit, slick hair, moustache and mirrored shades.</summary>
+    public static readonly CharacterLook SpotTaker = new()
+    {
+        Skin = SkinTone.Brown, Hair = HairStyle.SidePart, HairColor = HairBlack, Top = TopStyle.Suit,
+        TopColor = Color.Hex("#E0A800"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#F4F4F0"),
+        ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Sunglasses | Accessory.Tie, AccentColor = Color.Hex("#E5484D"),
+        FacialHair = FacialHair.Moustache,
+    };
+
+    /// <summary>The wheelchair user who needs the blue bay.</summary>
+    public static readonly CharacterLook WheelchairUser = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Fair, Hair = HairStyle.Bob, HairColor = HairGinger, Top = TopStyle.Sweater,
+        TopColor = Color.Hex("#85CDCA"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#4A5A8C"),
+        ShoesColor = Color.Hex("#E5484D"), Accessories = Accessory.Glasses | Accessory.Bag, AccentColor = Color.Hex("#FFB020"),
+    };
+
     /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
     public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
     {
         (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller), (nameof(DogOwner), DogOwner),
         (nameof(FruitKicker), FruitKicker), (nameof(FruitSeller), FruitSeller),
+        (nameof(SpotTaker), SpotTaker), (nameof(WheelchairUser), WheelchairUser),
     };
 }

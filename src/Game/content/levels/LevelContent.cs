@@ -22,6 +22,7 @@ public static class LevelContent
         (18, Level19BalloonPop.Script),
         (19, Level20DogMess.Script),
         (20, Level21FruitStand.Script),
+        (22, Level23DisabledSpot.Script),
     };
 
     public static void RegisterAll()
