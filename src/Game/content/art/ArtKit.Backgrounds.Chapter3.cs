@@ -18,10 +18,15 @@ public static partial class ArtKit
         /// <summary>The supermarket car park, its middle bay blue with the wheelchair mark.</summary>
         public static Sprite CarPark => _carPark.Value;
 
+        private static readonly Lazy<Sprite> _houseFront = Make("bg/house_front", Width, Height, HouseFrontBackground.Draw);
+
+        /// <summary>A house on a residential street, close: front door up two steps, garden wall, pavement.</summary>
+        public static Sprite HouseFront => _houseFront.Value;
+
         /// <summary>A funfair path between striped stalls, a ferris wheel far off.</summary>
         public static Sprite Fair => _fair.Value;
 
         /// <summary>The places chapter 3 adds, in gallery order.</summary>
-        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market, CarPark];
+        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market, CarPark, HouseFront];
     }
 }

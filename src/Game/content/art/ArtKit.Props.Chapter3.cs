@@ -29,6 +29,9 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _wheelchair = Standing("prop/wheelchair", 260, 260, CarParkProps.Wheelchair);
         private static readonly Lazy<Sprite> _carKeys = Make("prop/car_keys", 80, 80, CarParkProps.Keys);
 
+        private static readonly Lazy<Sprite> _parcel = Standing("prop/parcel", 170, 140, DoorstepProps.Parcel);
+        private static readonly Lazy<Sprite> _openDoor = Standing("prop/open_door", 220, 350, DoorstepProps.OpenDoor);
+
         public static Sprite BalloonCart => _balloonCart.Value;
         public static Sprite Pin => _pin.Value;
         public static Sprite BalloonScraps => _balloonScraps.Value;
@@ -57,12 +60,16 @@ public static partial class ArtKit
         public static Sprite Wheelchair => _wheelchair.Value;
         public static Sprite CarKeys => _carKeys.Value;
 
+        public static Sprite Parcel => _parcel.Value;
+        /// <summary>The house front's doorway swung open; stands on the threshold.</summary>
+        public static Sprite OpenDoor => _openDoor.Value;
+
         /// <summary>The props chapter 3 adds, in gallery order.</summary>
         public static IReadOnlyList<Sprite> Chapter3 =>
         [
             BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
             DogBinSign, StallCanopy, FruitTable, TableLeg, Apple, SportsCar,
-            SportsCarDoor, Wheelchair, CarKeys,
+            SportsCarDoor, Wheelchair, CarKeys, Parcel, OpenDoor,
         ];
     }
 }

@@ -64,11 +64,29 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#E5484D"), Accessories = Accessory.Glasses | Accessory.Bag, AccentColor = Color.Hex("#FFB020"),
     };
 
+    /// <summary>Level 24: a parcel thief in a grey hoodie, a black cap pulled low and dark glasses.</summary>
+    public static readonly CharacterLook PorchPirate = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Brown, Hair = HairStyle.Ponytail, HairColor = HairBlack, Top = TopStyle.Hoodie,
+        TopColor = Color.Hex("#8A8FA0"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#2D2D2D"),
+        ShoesColor = Color.Hex("#F4F4F0"), Accessories = Accessory.Cap | Accessory.Sunglasses | Accessory.Earrings,
+        AccentColor = Color.Hex("#2D2D2D"),
+    };
+
+    /// <summary>The neighbour whose parcel it was.</summary>
+    public static readonly CharacterLook ParcelOwner = new()
+    {
+        Skin = SkinTone.Pale, Hair = HairStyle.Short, HairColor = HairBrown, Top = TopStyle.Sweater,
+        TopColor = Color.Hex("#7B5CFF"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#5A5A66"),
+        ShoesColor = Color.Hex("#C38D9E"), Accessories = Accessory.Glasses, FacialHair = FacialHair.Beard,
+    };
+
     /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
     public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
     {
         (nameof(BalloonPopper), BalloonPopper), (nameof(BalloonSeller), BalloonSeller), (nameof(DogOwner), DogOwner),
         (nameof(FruitKicker), FruitKicker), (nameof(FruitSeller), FruitSeller),
         (nameof(SpotTaker), SpotTaker), (nameof(WheelchairUser), WheelchairUser),
+        (nameof(PorchPirate), PorchPirate), (nameof(ParcelOwner), ParcelOwner),
     };
 }

@@ -23,6 +23,7 @@ public static class LevelContent
         (19, Level20DogMess.Script),
         (20, Level21FruitStand.Script),
         (22, Level23DisabledSpot.Script),
+        (23, Level24ParcelTheft.Script),
     };
 
     public static void RegisterAll()
