@@ -23,10 +23,15 @@ public static partial class ArtKit
         /// <summary>A house on a residential street, close: front door up two steps, garden wall, pavement.</summary>
         public static Sprite HouseFront => _houseFront.Value;
 
+        private static readonly Lazy<Sprite> _cafe = Make("bg/cafe", Width, Height, CafeBackground.Draw);
+
+        /// <summary>Inside a cosy café: chalkboard, espresso machine, a window on the street.</summary>
+        public static Sprite Cafe => _cafe.Value;
+
         /// <summary>A funfair path between striped stalls, a ferris wheel far off.</summary>
         public static Sprite Fair => _fair.Value;
 
         /// <summary>The places chapter 3 adds, in gallery order.</summary>
-        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market, CarPark, HouseFront];
+        public static IReadOnlyList<Sprite> Chapter3 => [Fair, Market, CarPark, HouseFront, Cafe];
     }
 }

@@ -32,6 +32,12 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _parcel = Standing("prop/parcel", 170, 140, DoorstepProps.Parcel);
         private static readonly Lazy<Sprite> _openDoor = Standing("prop/open_door", 220, 350, DoorstepProps.OpenDoor);
 
+        private static readonly Lazy<Sprite> _cafeCounter = Standing("prop/cafe_counter", CafeProps.CounterWidth, CafeProps.CounterHeight, CafeProps.Counter);
+        private static readonly Lazy<Sprite> _tipJarFull = Make("prop/tip_jar_full", 120, 150, CafeProps.TipJarFull, 8f / 150f);
+        private static readonly Lazy<Sprite> _tipJarEmpty = Make("prop/tip_jar_empty", 120, 150, CafeProps.TipJarEmpty, 8f / 150f);
+        private static readonly Lazy<Sprite> _coffeeCup = Make("prop/coffee_cup", 80, 110, CafeProps.Cup);
+        private static readonly Lazy<Sprite> _steam = Make("prop/steam", 140, 140, CafeProps.Steam, 0f);
+
         public static Sprite BalloonCart => _balloonCart.Value;
         public static Sprite Pin => _pin.Value;
         public static Sprite BalloonScraps => _balloonScraps.Value;
@@ -64,12 +70,19 @@ public static partial class ArtKit
         /// <summary>The house front's doorway swung open; stands on the threshold.</summary>
         public static Sprite OpenDoor => _openDoor.Value;
 
+        public static Sprite CafeCounter => _cafeCounter.Value;
+        public static Sprite TipJarFull => _tipJarFull.Value;
+        public static Sprite TipJarEmpty => _tipJarEmpty.Value;
+        public static Sprite CoffeeCup => _coffeeCup.Value;
+        public static Sprite Steam => _steam.Value;
+
         /// <summary>The props chapter 3 adds, in gallery order.</summary>
         public static IReadOnlyList<Sprite> Chapter3 =>
         [
             BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
             DogBinSign, StallCanopy, FruitTable, TableLeg, Apple, SportsCar,
             SportsCarDoor, Wheelchair, CarKeys, Parcel, OpenDoor,
+            CafeCounter, TipJarFull, TipJarEmpty, CoffeeCup, Steam,
         ];
     }
 }

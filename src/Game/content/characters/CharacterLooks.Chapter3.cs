@@ -81,6 +81,23 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#C38D9E"), Accessories = Accessory.Glasses, FacialHair = FacialHair.Beard,
     };
 
+    /// <summary>Level 25: a smug regular in a navy blazer and an orange beanie, stubble on his chin.</summary>
+    public static readonly CharacterLook TipThief = new()
+    {
+        Skin = SkinTone.Tan, Hair = HairStyle.Short, HairColor = HairChestnut, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#2C3E6B"), Bottom = BottomStyle.Jeans, BottomColor = Color.Hex("#8E7A5A"),
+        ShoesColor = Color.Hex("#5A3D2B"), Accessories = Accessory.Beanie, AccentColor = Color.Hex("#FF8A3D"),
+        FacialHair = FacialHair.Stubble,
+    };
+
+    /// <summary>The café's barista.</summary>
+    public static readonly CharacterLook Barista = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Light, Hair = HairStyle.Ponytail, HairColor = HairPink, Top = TopStyle.TShirt,
+        TopColor = Color.Hex("#F4F4F0"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#3A3A48"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Earrings,
+    };
+
     /// <summary>Chapter 3's looks by name, for the character gallery.</summary>
     public static readonly IReadOnlyList<(string Name, CharacterLook Look)> Chapter3 = new[]
     {
@@ -88,5 +105,6 @@ public static partial class CharacterLooks
         (nameof(FruitKicker), FruitKicker), (nameof(FruitSeller), FruitSeller),
         (nameof(SpotTaker), SpotTaker), (nameof(WheelchairUser), WheelchairUser),
         (nameof(PorchPirate), PorchPirate), (nameof(ParcelOwner), ParcelOwner),
+        (nameof(TipThief), TipThief), (nameof(Barista), Barista),
     };
 }

@@ -24,6 +24,7 @@ public static class LevelContent
         (20, Level21FruitStand.Script),
         (22, Level23DisabledSpot.Script),
         (23, Level24ParcelTheft.Script),
+        (24, Level25TipJar.Script),
     };
 
     public static void RegisterAll()
