@@ -11,6 +11,9 @@ public static class ArtSheets
         yield return Grid("art-backgrounds", ArtKit.Backgrounds.All, 3, 4);
         foreach (var (page, i) in Pages(ArtKit.Props.All, 16).Select((p, i) => (p, i)))
             yield return Grid($"art-props-{i + 1}", page, 4, 4);
+        yield return Grid("art-backgrounds-chapter3", ArtKit.Backgrounds.Chapter3, 3, 2);
+        foreach (var (page, i) in Pages(ArtKit.Props.Chapter3, 16).Select((p, i) => (p, i)))
+            yield return Grid($"art-props-chapter3-{i + 1}", page, 4, 4);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
     }

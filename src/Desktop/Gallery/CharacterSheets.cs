@@ -18,6 +18,12 @@ public static class CharacterSheets
             foreach (var (name, look) in looks) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
         });
 
+        var chapter3 = CharacterLooks.Chapter3;
+        yield return new GallerySheet("characters-looks-chapter3", 4, (chapter3.Count + 3) / 4, grid =>
+        {
+            foreach (var (name, look) in chapter3) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
+        });
+
         var expressions = Enum.GetValues<Expression>();
         var faces = new[] { looks[0], looks[Math.Min(6, looks.Count - 1)], looks[Math.Min(9, looks.Count - 1)] };
         yield return new GallerySheet("characters-expressions", 5, (expressions.Length * faces.Length + 4) / 5, grid =>

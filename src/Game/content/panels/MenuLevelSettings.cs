@@ -8,6 +8,7 @@ public static class MenuLevelSettings
 {
     public const int Street = 0, Park = 1, Shop = 2, Office = 3, Station = 4, Sky = 5, Kitchen = 6, Heaven = 7, Hell = 8,
         Prison = 9, Night = 10;
+    public const int Fair = 11, Market = 12, CarPark = 13, HouseFront = 14, Cafe = 15;
 
     public static readonly Func<Sprite>[] Backgrounds =
     {
@@ -15,6 +16,8 @@ public static class MenuLevelSettings
         () => ArtKit.Backgrounds.Office, () => ArtKit.Backgrounds.Station, () => ArtKit.Backgrounds.Sky,
         () => ArtKit.Backgrounds.Kitchen, () => ArtKit.Backgrounds.Heaven, () => ArtKit.Backgrounds.Hell,
         () => ArtKit.Backgrounds.Prison, () => ArtKit.Backgrounds.StreetNight,
+        () => ArtKit.Backgrounds.Fair, () => ArtKit.Backgrounds.Market, () => ArtKit.Backgrounds.CarPark,
+        () => ArtKit.Backgrounds.HouseFront, () => ArtKit.Backgrounds.Cafe,
     };
 
     // One per catalogue row, in catalogue order.
@@ -22,7 +25,7 @@ public static class MenuLevelSettings
     {
         Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
         Street, Office, Park, Sky, Station, Street, Office, Night, Hell,
-        Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
+        Fair, Street, Market, Station, CarPark, HouseFront, Cafe, Park, Heaven,
         Street, Sky, Park, Prison, Station, Night, Street, Sky, Hell,
     };
 
