@@ -76,12 +76,12 @@ public static partial class ArtKit
         public static Sprite CoffeeCup => _coffeeCup.Value;
         public static Sprite Steam => _steam.Value;
 
-        /// <summary>The props chapter 3 adds, in gallery order.</summary>
+        /// <summary>The props chapter 3 adds, in gallery order (the car's door overlay is only ever seen on the car).</summary>
         public static IReadOnlyList<Sprite> Chapter3 =>
         [
             BalloonCart, Pin, BalloonBurst, BalloonScraps, LimpString, DogTrotting, DogSquatting, DogMess, Stink,
             DogBinSign, StallCanopy, FruitTable, TableLeg, Apple, SportsCar,
-            SportsCarDoor, Wheelchair, CarKeys, Parcel, OpenDoor,
+            Wheelchair, CarKeys, Parcel, OpenDoor,
             CafeCounter, TipJarFull, TipJarEmpty, CoffeeCup, Steam,
         ];
     }
