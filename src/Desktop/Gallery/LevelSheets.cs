@@ -5,7 +5,8 @@ namespace Glimward.Desktop.Gallery;
 
 /// <summary>
 /// Every playable normal level, one page per moment: three moments of its scene as it tells the misdeed, and its
-/// judgement with the decision panel and both targets shown (both tutorials done, so no tutorial overlay).
+/// judgement with the decision panel and both targets shown (both tutorials done, so no tutorial overlay), and the
+/// scene's reaction once the culprit is pulled out of it.
 /// </summary>
 public static class LevelSheets
 {
@@ -13,6 +14,9 @@ public static class LevelSheets
 
     /// <summary>Every scene has told its misdeed (3–8 s) and the targets have come in by then.</summary>
     private const float Judgement = 10.5f;
+
+    /// <summary>The culprit is picked up at the judgement and the picture is taken this long into the reaction.</summary>
+    private const float ReactionSeen = 1.8f;
 
     public static IEnumerable<GallerySheet> All()
     {
@@ -23,7 +27,7 @@ public static class LevelSheets
             if (entry.Kind != LevelType.Normal) continue;
             int index = i;
             string stem = $"level-{entry.Number:00}";
-            GallerySheet Page(string moment, float at) => GameSheet.Moment($"{stem}-{moment}",
+            GallerySheet Page(string moment, float at, Action<Tavrel.Scripts.Controllers.GameManager>? script = null) => GameSheet.Moment($"{stem}-{moment}",
                 $"Level {entry.Number} · {entry.Culprit} · {moment}", at,
                 store =>
                 {
@@ -31,9 +35,11 @@ public static class LevelSheets
                     store.SetInt(nameof(PlayerData.IsKarmaTutorialDone), 1);
                     store.SetInt(nameof(PlayerData.IsPunishTutorialDone), 1);
                 },
-                _ => { });
+                script ?? (_ => { }));
             foreach (var (name, at) in SceneMoments) yield return Page(name, at);
             yield return Page("judgement", Judgement);
+            yield return Page("pulled-out", Judgement + ReactionSeen, game => GameSheet.At(Judgement,
+                () => (game.LevelManager?.CurrentLevel as NormalLevelBase)?.OnCharacterIdleDragBegin()));
         }
     }
 }
