@@ -17,6 +17,19 @@ public static class Level20DogMess
     private const float Floor = -4.6f, PileX = 0.6f, PileY = -5.0f;
     private const float DogY = -4.85f, DogStop = 1.55f;
 
+    /// <summary>The dog trots from x0 to x1 in little bounces, <paramref name="steps"/> of them.</summary>
+    private static LevelTimeline Trot(LevelTimeline t, float from, float to, float x0, float x1, int steps)
+    {
+        float step = (to - from) / steps;
+        for (int i = 0; i < steps; i++)
+        {
+            float at = from + step * i, x = x0 + (x1 - x0) * (i + 1f) / steps;
+            t.Move("dog", at, at + step * 0.5f, x0 + (x1 - x0) * (i + 0.5f) / steps, DogY + 0.14f, Ease.OutQuad)
+                .Move("dog", at + step * 0.5f, at + step, x, DogY, Ease.InQuad);
+        }
+        return t;
+    }
+
     public static void Script(LevelStage s)
     {
         s.Background(ArtKit.Backgrounds.Street);
@@ -29,13 +42,14 @@ public static class Level20DogMess
         s.Prop("pile", ArtKit.Props.DogMess, x: PileX, y: PileY, scale: 0.9f);
         s.FigurePlace = new(2.3f, Floor);
 
-        s.Scene(6.6f, t => t
+        s.Scene(6.6f, t =>
+        {
+            Trot(t, 0.1f, 1.9f, -5.2f, DogStop, 8)
             .Show("squat", 0f, false).Show("pile", 0f, false).Show("stink", 0f, false)
             .Scale("pile", 0f, 0.05f, 0.3f, Ease.OutQuad)
 
             // out for a walk, the dog trotting ahead
             .Walk("owner", 0.1f, 2.0f, -1.0f, Floor).Face("owner", 0.1f, Expression.Happy)
-            .Move("dog", 0.1f, 1.9f, DogStop, DogY, Ease.InOutSine)
             .Rotate("dog", 0.3f, 0.6f, 6f, Ease.InOutSine).Rotate("dog", 0.6f, 0.9f, -6f, Ease.InOutSine)
             .Rotate("dog", 0.9f, 1.2f, 6f, Ease.InOutSine).Rotate("dog", 1.2f, 1.5f, -6f, Ease.InOutSine)
             .Rotate("dog", 1.5f, 1.9f, 0f, Ease.InOutSine)
@@ -50,13 +64,14 @@ public static class Level20DogMess
             // she sees it, checks nobody saw, and strolls on
             .Face("owner", 2.9f, Expression.Surprised)
             .Turn("owner", 3.3f, left: true).Turn("owner", 3.6f, left: false).Face("owner", 3.7f, Expression.Smug)
-            .Walk("owner", 3.8f, 5.2f, 2.3f, Floor, then: Smug)
-            .Move("dog", 3.8f, 5.2f, 3.7f, DogY, Ease.InOutSine)
+            .Walk("owner", 3.8f, 5.2f, 2.3f, Floor, then: Smug);
+            Trot(t, 3.8f, 5.2f, DogStop, 3.7f, 6)
 
             // a jogger runs straight into it
             .Run("jogger", 4.2f, 5.35f, PileX + 0.3f, PileY + 0.1f)
             .Play("jogger", 5.35f, Slip).Sound(5.4f, SoundBank.Splash).Sound(5.8f, SoundBank.Thud)
-            .Turn("owner", 5.5f, left: true).Play("owner", 5.7f, Laugh));
+            .Turn("owner", 5.5f, left: true).Play("owner", 5.7f, Laugh);
+        });
 
         s.Waiting(2.4f, t => t
             .Play("owner", 0f, Laugh)

@@ -17,7 +17,7 @@ public static class Level23DisabledSpot
     private const float CarX = 0.9f, CarY = -4.0f, CarStart = 11f, CarScale = 1.15f;
     private const float SeatDx = (CarParkProps.SeatX / 100f - 0.1f) * CarScale, SeatY = CarY + 0.35f;
     private const float DriverOut = 0.5f, Floor = -4.85f;
-    private const float ChairY = -4.45f, ChairStop = -3.1f, BayX = -0.2f;
+    private const float ChairY = -4.45f, ChairStop = -3.1f, BayX = -1.0f;
 
     public static void Script(LevelStage s)
     {
