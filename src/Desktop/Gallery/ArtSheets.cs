@@ -18,6 +18,9 @@ public static class ArtSheets
             .OfType<Sprite>().ToList(), 6, 6);
         yield return Grid("art-backgrounds-chapter4", ArtKit.Backgrounds.Chapter4, 2, 2);
         yield return Grid("art-props-chapter4", ArtKit.Props.Chapter4, 4, 5);
+        yield return Grid("art-backgrounds-chapter3", ArtKit.Backgrounds.Chapter3, 3, 2);
+        foreach (var (page, i) in Pages(ArtKit.Props.Chapter3, 16).Select((p, i) => (p, i)))
+            yield return Grid($"art-props-chapter3-{i + 1}", page, 4, 4);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
     }

@@ -27,6 +27,11 @@ public static class CharacterSheets
         {
             foreach (var (name, look) in CharacterLooks.Chapter4) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
         });
+        var chapter3 = CharacterLooks.Chapter3;
+        yield return new GallerySheet("characters-looks-chapter3", 4, (chapter3.Count + 3) / 4, grid =>
+        {
+            foreach (var (name, look) in chapter3) Place(grid, name, look, HumanoidAnimations.Idle, 0.3f, null);
+        });
 
         var expressions = Enum.GetValues<Expression>();
         var faces = new[] { looks[0], looks[Math.Min(6, looks.Count - 1)], looks[Math.Min(9, looks.Count - 1)] };

@@ -50,7 +50,7 @@ public static class LevelCatalogue
         new(17, 18, "Levels/18_StairwayHell", StairwayToHell, "hell", Chapter2, Crowd, 5, Man, "Souls walk down the stairway to hell: keep the sinners going and pull the innocent back."),
 
         new(18, 19, "Levels/19_BalloonPop", Normal, "normal", Chapter3, "BalloonPopper", OwnHead, Man, "A boy pops a little girl's balloon with a pin at the fair."),
-        new(19, 20, "Levels/20_DogMess", Normal, "normal", Chapter3, "DogOwner", OwnHead, Woman, "A dog owner walks off and leaves her dog's mess in the middle of the pavement."),
+        new(19, 20, "Levels/20_DogMess", Normal, "normal", Chapter3, "DogOwner", OwnHead, Woman, "A dog owner leaves her dog's mess in the middle of the pavement and laughs when a jogger slips in it."),
         new(20, 21, "Levels/21_FruitStand", Normal, "normal", Chapter3, "FruitKicker", OwnHead, Man, "A man knocks over a fruit stand at the market and laughs as the apples roll away."),
         new(21, 22, "Levels/22_Metro", MultipleJudgement, "metro", Chapter3, Crowd, 3, Man, "A bomb ticks in the station: drag the innocent onto the metro train before it goes off."),
         new(22, 23, "Levels/23_DisabledSpot", Normal, "normal", Chapter3, "SpotTaker", OwnHead, Man, "A driver parks his sports car across the disabled parking spot."),

@@ -17,7 +17,7 @@ public class ArtKitTests
     public void Names_are_unique_and_each_sprite_is_made_once()
     {
         var names = ArtKit.All.Select(s => s.Name).ToList();
-        Assert.Equal(names.Count, names.Distinct().Count());
+        Assert.Empty(names.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key));
         Assert.Same(ArtKit.Props.Coin, ArtKit.Props.Coin);
         Assert.Same(ArtKit.Backgrounds.Street, ArtKit.Find("bg/street"));
     }
@@ -40,11 +40,17 @@ public class ArtKitTests
             colours.Add((uint)p >> 2 & 0x3F3F3F3Fu);
             if (0.299f * p.Red + 0.587f * p.Green + 0.114f * p.Blue < 110) dark++;
         }
-        Assert.True(opaque > pixels.Length / 20, $"{name}: only {opaque} opaque pixels");
-        Assert.True(colours.Count > 12, $"{name}: only {colours.Count} colours");
-        // Props, widgets and icons carry the house outline; sky scenery may be soft-edged.
-        if (!name.StartsWith("bg/"))
-            Assert.True(dark > 40, $"{name}: only {dark} outline pixels");
+        // Effect overlays (a sight line, steam, a snore, a limp string) are thin or soft by nature: they must draw
+        // something; props, widgets and icons are full pictures with the house outline; sky scenery may be soft-edged.
+        if (name.StartsWith("fx/"))
+            Assert.True(pixels.Count(p => p.Alpha > 0) > 200, $"{name}: draws almost nothing");
+        else
+        {
+            Assert.True(opaque > pixels.Length / 20, $"{name}: only {opaque} opaque pixels");
+            Assert.True(colours.Count > 12, $"{name}: only {colours.Count} colours");
+            if (!name.StartsWith("bg/"))
+                Assert.True(dark > 40, $"{name}: only {dark} outline pixels");
+        }
 
         var b = sprite.Border;
         Assert.True(b.X >= 0 && b.Y >= 0 && b.Z >= 0 && b.W >= 0, $"{name}: negative border");

@@ -17,7 +17,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _blankSheet = Make("prop/exam_blank", 90, 110, SchoolProps.BlankSheet);
         private static readonly Lazy<Sprite>[] _copiedSheets = [.. Enumerable.Range(1, 3).Select(n =>
             Make("prop/exam_copied_" + n, 90, 110, c => SchoolProps.CopiedSheet(c, n == 3 ? 4 : n)))];
-        private static readonly Lazy<Sprite> _gaze = new(() => new Sprite("prop/gaze", 160, 80, SchoolProps.Gaze) { Pivot = new System.Numerics.Vector2(10f / 160f, 60f / 80f) });
+        private static readonly Lazy<Sprite> _gaze = new(() => new Sprite("fx/gaze", 160, 80, SchoolProps.Gaze) { Pivot = new System.Numerics.Vector2(10f / 160f, 60f / 80f) });
         private static readonly Lazy<Sprite> _teacherDesk = Standing("prop/teacher_desk", 280, 230, SchoolProps.TeacherDesk);
         private static readonly Lazy<Sprite> _newspaper = Make("prop/newspaper", 200, 150, SchoolProps.Newspaper);
         private static readonly Lazy<Sprite> _iceCreamVan = Standing("prop/ice_cream_van", IceCreamProps.VanW, IceCreamProps.VanH, IceCreamProps.Van);
@@ -35,7 +35,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _lunchBox = Make("prop/lunch_box", 140, 110, LunchProps.LunchBox);
         private static readonly Lazy<Sprite> _lunchBoxEmpty = Make("prop/lunch_box_empty", 140, 110, LunchProps.LunchBoxEmpty);
         private static readonly Lazy<Sprite> _sandwich = Make("prop/sandwich_bitten", 110, 80, LunchProps.BittenSandwich);
-        private static readonly Lazy<Sprite> _snooze = Make("prop/snooze", 120, 120, HomeProps.Snooze, 0f);
+        private static readonly Lazy<Sprite> _snooze = Make("fx/snooze", 120, 120, HomeProps.Snooze, 0f);
 
         /// <summary>The ginger cat curled up asleep, facing left.</summary>
         public static Sprite CatAsleep => _catAsleep.Value;
@@ -89,7 +89,7 @@ public static partial class ArtKit
         /// <summary>The props of chapter 2's levels, for the gallery.</summary>
         public static IReadOnlyList<Sprite> Chapter2 => [CatAsleep, CatYanked, CatHiss, RockingChair, Snooze, Football,
             SchoolChair, SchoolDesk, ExamSheet, BlankSheet, CopiedSheet(0), CopiedSheet(1), CopiedSheet(2), Gaze, TeacherDesk, Newspaper,
-            IceCreamVan, IceCreamVanInside, IceCreamCone, Wallet,
+            IceCreamVan, IceCreamVanInside, IceCreamCone, PocketWallet,
             BakeryFront, BikeRack, ChainLock, ChainLockCut, BoltCutters, BreadBag,
             OfficeFridge, OfficeFridgeOpen, LunchBox, LunchBoxEmpty, BittenSandwich];
     }

@@ -6,7 +6,7 @@ public static partial class ArtKit
 {
     public static partial class Props
     {
-        private static readonly Lazy<Sprite> _sportsCar = Standing("prop/sports_car", CarProps.CarWidth, CarProps.CarHeight, CarProps.SportsCar);
+        private static readonly Lazy<Sprite> _coupe = Standing("prop/coupe", CarProps.CarWidth, CarProps.CarHeight, CarProps.SportsCar);
         private static readonly Lazy<Sprite> _carScratch = new(() =>
             new Sprite("prop/car_scratch", 380, 60, CarProps.Scratch) { Pivot = new System.Numerics.Vector2(8f / 380f, 0.5f) });
         private static readonly Lazy<Sprite> _key = Make("prop/key", 120, 80, CarProps.Key);
@@ -24,7 +24,7 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _holdall = Make("prop/holdall", 220, 150, TramProps.Holdall, 16f / 150f);
         private static readonly Lazy<Sprite> _wallet = Make("prop/wallet", 160, 130, WalletProps.Wallet, 16f / 130f);
 
-        public static Sprite SportsCar => _sportsCar.Value;
+        public static Sprite Coupe => _coupe.Value;
         /// <summary>Pivot at its left end, so scaling it up draws the gouge along.</summary>
         public static Sprite CarScratch => _carScratch.Value;
         public static Sprite Key => _key.Value;
@@ -50,7 +50,7 @@ public static partial class ArtKit
         public static Sprite Wallet => _wallet.Value;
 
         /// <summary>Chapter 4's props, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> Chapter4 => [SportsCar, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket, TulipBed, TulipBedHalf, TulipBedPicked,
+        public static IReadOnlyList<Sprite> Chapter4 => [Coupe, CarScratch, Key, Sandcastle, SandcastleRuin, SandBurst, Bucket, TulipBed, TulipBedHalf, TulipBedPicked,
             TulipBunch, PicketFence, TramSeat, Holdall, Wallet];
     }
 }

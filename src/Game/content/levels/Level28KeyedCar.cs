@@ -19,7 +19,7 @@ public static class Level28KeyedCar
     public static void Script(LevelStage s)
     {
         s.Background(ArtKit.Backgrounds.ResidentialStreet);
-        s.Prop("car", ArtKit.Props.SportsCar, x: 0.2f, y: -3.5f, scale: 1.35f);
+        s.Prop("car", ArtKit.Props.Coupe, x: 0.2f, y: -3.5f, scale: 1.35f);
         s.Prop("scratch", ArtKit.Props.CarScratch, x: ScratchX, y: ScratchY, scale: 1.29f, side: true);
         s.Actor("owner", CharacterLooks.CarOwner, x: 6.8f, y: Walkway - 0.3f, faceLeft: true);
         s.Culprit("woman", CharacterLooks.CarScratcher, x: -6.6f, y: Walkway);

@@ -10,6 +10,7 @@ public static class MenuLevelSettings
         Prison = 9, Night = 10;
     public const int Porch = 11, Classroom = 12, Promenade = 13, Bus = 14, BreakRoom = 15;
     public const int ResidentialStreet = 16, Beach = 17, FrontGarden = 18, EveningTram = 19;
+    public const int Fair = 20, Market = 21, CarPark = 22, HouseFront = 23, Cafe = 24;
 
     public static readonly Func<Sprite>[] Backgrounds =
     {
@@ -21,6 +22,8 @@ public static class MenuLevelSettings
         () => ArtKit.Backgrounds.Bus, () => ArtKit.Backgrounds.BreakRoom,
         () => ArtKit.Backgrounds.ResidentialStreet, () => ArtKit.Backgrounds.Beach, () => ArtKit.Backgrounds.FrontGarden,
         () => ArtKit.Backgrounds.EveningTram,
+        () => ArtKit.Backgrounds.Fair, () => ArtKit.Backgrounds.Market, () => ArtKit.Backgrounds.CarPark,
+        () => ArtKit.Backgrounds.HouseFront, () => ArtKit.Backgrounds.Cafe,
     };
 
     // One per catalogue row, in catalogue order.
@@ -28,7 +31,7 @@ public static class MenuLevelSettings
     {
         Street, Park, Park, Street, Street, Shop, Street, Night, Heaven,
         Porch, Classroom, Promenade, Sky, Bus, Street, BreakRoom, Night, Hell,
-        Park, Street, Shop, Station, Street, Street, Kitchen, Park, Heaven,
+        Fair, Street, Market, Station, CarPark, HouseFront, Cafe, Park, Heaven,
         ResidentialStreet, Beach, FrontGarden, Prison, EveningTram, Night, Park, Sky, Hell,
     };
 
