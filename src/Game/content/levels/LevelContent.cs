@@ -21,8 +21,19 @@ public static class LevelContent
         (6, Level07Graffiti.Script),
     };
 
+    /// <summary>(catalogue index, template builder) of the levels built without the level kit.</summary>
+    public static IReadOnlyList<(int Index, Func<LevelCatalogueEntry, Template> Build)> Templates { get; } = new (int, Func<LevelCatalogueEntry, Template>)[]
+    {
+        (Level04Grinder.Index, Level04Grinder.Build),
+    };
+
     public static void RegisterAll()
     {
+        foreach (var (index, build) in Templates)
+        {
+            var row = LevelCatalogue.All[index];
+            Resources.Register(row.Path, build(row));
+        }
         foreach (var (index, script) in Scripts)
         {
             var row = LevelCatalogue.All[index];

@@ -1,0 +1,60 @@
+using Glimward.Engine.Core;
+using Tavrel.Scripts.Controllers;
+using Tavrel.Scripts.Levels;
+
+namespace Glimward.Desktop.Gallery;
+
+/// <summary>
+/// Every playable crowd level at its start (the rows filling), mid-way (some criminals judged, one held up in the
+/// air) and at its end (the count reached, the check mark up). The judging is done by the page's script.
+/// </summary>
+public static class CrowdSheets
+{
+    public static IEnumerable<GallerySheet> All()
+    {
+        foreach (var entry in LevelCatalogue.Playable)
+        {
+            if (entry.Kind != LevelType.MultipleJudgement) continue;
+            int index = entry.Index;
+            string stem = $"level-{entry.Number:00}";
+            GallerySheet Page(string moment, float at, int kills, bool hold) => GameSheet.Moment($"{stem}-{moment}",
+                $"Level {entry.Number} · {entry.Variant} · {moment}", at,
+                store => StartLevel.StoreLevel(store, index),
+                gm =>
+                {
+                    for (int k = 0; k < kills; k++) GameSheet.At(3.5f + k * 0.5f, () => Judge(gm));
+                    if (hold) GameSheet.At(at - 0.2f, () => Lift(gm));
+                });
+            yield return Page("start", 3.5f, 0, false);
+            yield return Page("mid", 7f, 3, true);
+            yield return Page("end", 9f, 8, false);
+        }
+    }
+
+    private static MJLevelBase? Level(GameManager gm) => gm.LevelManager?.CurrentLevel as MJLevelBase;
+
+    /// <summary>Drops the first walking criminal in view onto the machine.</summary>
+    private static void Judge(GameManager gm)
+    {
+        if (Level(gm) is not { } level) return;
+        foreach (var walker in level._createdMJCharacters)
+        {
+            if (!EngineObject.Exists(walker) || !walker.isCriminal || MathF.Abs(walker.Transform.Position.X) > 4.5f) continue;
+            walker.DestroyCharacter();
+            return;
+        }
+    }
+
+    /// <summary>Picks one innocent up into the air, panicking, as a finger would.</summary>
+    private static void Lift(GameManager gm)
+    {
+        if (Level(gm) is not { } level) return;
+        foreach (var walker in level._createdMJCharacters)
+        {
+            if (!EngineObject.Exists(walker) || walker.isCriminal || MathF.Abs(walker.Transform.Position.X) > 3.5f) continue;
+            walker.OnDragStart();
+            walker.Transform.Position += new System.Numerics.Vector3(0f, 2.2f, 0f);
+            return;
+        }
+    }
+}

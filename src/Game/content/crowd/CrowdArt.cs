@@ -1,0 +1,109 @@
+using System.Numerics;
+using Glimward.Engine.Rendering;
+using Tavrel.Content.Art;
+using SkiaSharp;
+
+namespace Tavrel.Content.Crowd;
+
+/// <summary>
+/// Pictures of the crowd levels: the machines' turning parts, the loot the criminals carry (a swag sack, a
+/// crowbar), the cartoon splat of a kill and the counter's mask badge. 100 pixels per world unit.
+/// </summary>
+public static class CrowdArt
+{
+    private static readonly Lazy<Sprite> _gear = new(() => new Sprite("crowd/gear", 170, 170, c => Gear(c, 85, Palette.Hex("#A9B4C2"))));
+    private static readonly Lazy<Sprite> _roller = new(() => new Sprite("crowd/roller", 130, 130, Roller));
+    private static readonly Lazy<Sprite> _sack = new(() => new Sprite("crowd/swag_sack", 110, 120, Sack) { Pivot = new Vector2(0.5f, 0.9f) });
+    private static readonly Lazy<Sprite> _crowbar = new(() => new Sprite("crowd/crowbar", 60, 170, Crowbar) { Pivot = new Vector2(0.5f, 0.75f) });
+    private static readonly Lazy<Sprite> _splat = new(() => new Sprite("crowd/splat", 300, 260, Splat));
+    private static readonly Lazy<Sprite> _mask = new(() => new Sprite("crowd/mask_badge", 120, 120, DrawMaskBadge));
+
+    public static Sprite GearSprite => _gear.Value;
+    public static Sprite RollerSprite => _roller.Value;
+    public static Sprite SwagSack => _sack.Value;
+    public static Sprite CrowbarSprite => _crowbar.Value;
+    public static Sprite SplatSprite => _splat.Value;
+    public static Sprite MaskBadge => _mask.Value;
+
+    public static IReadOnlyList<Sprite> All => [GearSprite, RollerSprite, SwagSack, CrowbarSprite, SplatSprite, MaskBadge];
+
+    private static void Gear(SKCanvas c, float r, SKColor colour)
+    {
+        using var gear = ArtShapes.Gear(r, r, r - 6, r - 26, 10, r * 0.3f);
+        ArtPen.Shape(c, gear, colour, 0.16f, true, 5f);
+        using var hub = ArtShapes.Circle(r, r, r * 0.22f);
+        ArtPen.Shape(c, hub, Palette.Warning, 0.2f, true, 4f);
+    }
+
+    private static void Roller(SKCanvas c)
+    {
+        using var teeth = ArtShapes.Star(65, 65, 62, 44, 12);
+        ArtPen.Shape(c, teeth, Palette.Hex("#D7DEE7"), 0.18f, true, 5f);
+        using var core = ArtShapes.Circle(65, 65, 36);
+        ArtPen.Shape(c, core, Palette.Punish, 0.16f, true, 4f);
+        using var bolt = ArtShapes.Circle(65, 65, 12);
+        ArtPen.Shape(c, bolt, Palette.Steel, 0f, false, 3f);
+    }
+
+    private static void Sack(SKCanvas c)
+    {
+        var cloth = Palette.Hex("#C9A06A");
+        using var body = new SKPath();
+        body.MoveTo(40, 20);
+        body.CubicTo(10, 40, 4, 80, 14, 100);
+        body.CubicTo(24, 118, 86, 118, 96, 100);
+        body.CubicTo(106, 80, 100, 40, 70, 20);
+        body.Close();
+        ArtPen.Shape(c, body, cloth, 0.18f, true, 5f);
+        using var tie = ArtShapes.RoundRect(34, 8, 42, 18, 8);
+        ArtPen.Shape(c, tie, Palette.Darken(cloth, 0.3f), 0.1f, false, 4f);
+        using var font = new SKFont(SKTypeface.FromFamilyName("DejaVu Sans", SKFontStyle.Bold), 52) { Embolden = true };
+        using var ink = ArtPen.Fill(Palette.Hex("#2E7D32"));
+        c.DrawText("$", 55, 92, SKTextAlign.Center, font, ink);
+    }
+
+    private static void Crowbar(SKCanvas c)
+    {
+        using var bar = new SKPath();
+        bar.MoveTo(30, 165);
+        bar.LineTo(30, 30);
+        bar.CubicTo(30, 8, 52, 4, 56, 22);
+        using var stroke = ArtPen.Stroke(Palette.Hex("#5A1A1C"), 20f);
+        c.DrawPath(bar, stroke);
+        using var fill = ArtPen.Stroke(Palette.Punish, 12f);
+        c.DrawPath(bar, fill);
+        using var shine = ArtPen.Stroke(Palette.WithAlpha(SKColors.White, 0.5f), 3f);
+        c.DrawLine(26, 150, 26, 40, shine);
+    }
+
+    private static void Splat(SKCanvas c)
+    {
+        var pink = Palette.Hex("#FF5A7A");
+        using var blob = ArtShapes.Blob(150, 135, 95, 78, 7, 11, 0.32f);
+        ArtPen.Shape(c, blob, pink, 0.16f, true, 6f);
+        var rnd = new Random(5);
+        for (int k = 0; k < 8; k++)
+        {
+            double a = k * Math.PI * 2 / 8 + rnd.NextDouble() * 0.4;
+            float d = 112 + (float)rnd.NextDouble() * 20, r = 10 + (float)rnd.NextDouble() * 10;
+            using var drop = ArtShapes.Circle(150 + (float)Math.Cos(a) * d, 135 + (float)Math.Sin(a) * d * 0.8f, r);
+            ArtPen.Shape(c, drop, pink, 0.1f, false, 4f);
+        }
+        using var star = ArtShapes.Star(150, 130, 48, 22, 5);
+        ArtPen.Shape(c, star, Palette.Gold, 0.1f, true, 5f);
+    }
+
+    private static void DrawMaskBadge(SKCanvas c)
+    {
+        using var disc = ArtShapes.Circle(60, 60, 54);
+        ArtPen.Shape(c, disc, Palette.Punish, 0.14f, true, 5f);
+        using var mask = ArtShapes.RoundRect(18, 42, 84, 34, 16);
+        ArtPen.Shape(c, mask, Palette.Steel, 0.1f, false, 4f, Palette.Hex("#111111"));
+        using var white = ArtPen.Fill(SKColors.White);
+        c.DrawOval(42, 59, 11, 8, white);
+        c.DrawOval(78, 59, 11, 8, white);
+        using var dark = ArtPen.Fill(Palette.Hex("#222222"));
+        c.DrawCircle(44, 60, 4, dark);
+        c.DrawCircle(76, 60, 4, dark);
+    }
+}
