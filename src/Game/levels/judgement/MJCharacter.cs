@@ -37,6 +37,9 @@ public class MJCharacter : Behaviour
     private Action? _walkEnded;
     private Action? _walkOn;
 
+    /// <summary>Picked up and not let go yet.</summary>
+    public bool IsHeld { get; private set; }
+
     public SkeletonAnimation? CharacterSkeletonAnimation => characterAnimation;
     public UIDrag? Drag => drag;
 
@@ -70,6 +73,7 @@ public class MJCharacter : Behaviour
         if (mjLevelBase is { IsFinished: true } && drag is not null) drag.Enabled = false;
         Tweens.Kill(Transform);
         beforeDragPosition = Transform.Position;
+        IsHeld = true;
         if (characterAnimation is not null) SpineTools.Switch(characterAnimation, characterPanicAnimationIndex, true);
         SetOrder(MJLevelBase.HeldOrder);
         mjLevelBase?.RaisePicked(this);
@@ -77,6 +81,7 @@ public class MJCharacter : Behaviour
 
     public void OnDragEnd()
     {
+        IsHeld = false;
         CheckKillerCollision();
         if (Exists(this)) SetOrder(_isPerspective ? MJLevelBase.FarRowOrder : MJLevelBase.NearRowOrder);
     }
@@ -96,6 +101,7 @@ public class MJCharacter : Behaviour
     /// <summary>Back to where the walker was picked up, then on to its end at walking pace.</summary>
     internal void LetGo()
     {
+        IsHeld = false;
         Tweens.Kill(Transform);
         if (characterAnimation is not null) SpineTools.Switch(characterAnimation, characterWalkAnimationIndex, true);
         _walkOn ??= WalkOn;

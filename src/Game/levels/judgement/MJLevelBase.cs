@@ -134,7 +134,7 @@ public class MJLevelBase : LevelBase
             {
                 if (!Exists(walker)) continue;
                 // a walker still in the finger goes back to its walk rather than hang in the air
-                if (walker.Drag is { IsDragging: true }) walker.LetGo();
+                if (walker.IsHeld) walker.LetGo();
                 if (walker.Drag is { } drag) drag.Enabled = false;
             }
             GenericTools.Delay(EndLevel, EndDelay);

@@ -157,6 +157,7 @@ public sealed class BotPlayer : IDisposable
     {
         var level = gm.LevelManager?.CurrentLevel;
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
+        if (level is MJLevelBase crowd) { PlanCrowd(crowd); return; }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
@@ -177,6 +178,19 @@ public sealed class BotPlayer : IDisposable
         // The figure's flight after the drop takes 1.5 s.
         Drag(figure, () => EngineObject.Exists(zone) ? zone.Bounds.Center : null, 2.5f);
         _zoneStill = 0;
+    }
+
+    private void PlanCrowd(MJLevelBase level)
+    {
+        var walker = BotCrowd.NextCriminal(_world, level, _scratch, out var machine, out var why);
+        _waitingFor = why;
+        if (walker is null) return;
+        if (!ReferenceEquals(_judgedLevel, level))
+        {
+            _judgedLevel = level;
+            ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
+        }
+        Drag(walker, () => machine, 0.2f);
     }
 
     private void PlanKarma(KarmaLevelBase? sequence)

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Glimward.Engine.Core;
+using Glimward.Engine.Input;
+using Glimward.Engine.Physics;
+using Glimward.Engine.UI;
+using Tavrel.Scripts.Levels;
+
+namespace Tavrel.Scripts.Tools.Bot;
+
+/// <summary>
+/// The bot's eye on a crowd level: the next criminal walking in full view that a finger can pick up, and the
+/// killing machine to carry it to.
+/// </summary>
+public static class BotCrowd
+{
+    /// <summary>How far inside the view's edge a walker must be to be picked (world units of x).</summary>
+    public const float InView = 4.2f;
+
+    public static UIDrag? NextCriminal(World world, MJLevelBase level, List<Graphic> scratch, out Vector2 machine, out string why)
+    {
+        machine = default;
+        if (level.IsFinished) { why = "the crowd level to end"; return null; }
+        var killer = Machine(level);
+        if (killer is null) { why = "a killing machine in the level"; return null; }
+        machine = killer.Bounds.Center;
+        why = "a criminal to walk into view";
+        foreach (var walker in level._createdMJCharacters)
+        {
+            if (!EngineObject.Exists(walker) || !walker.isCriminal || walker.Drag is not { Enabled: true } drag) continue;
+            if (MathF.Abs(walker.Transform.Position.X) > InView) continue;
+            if (BotSight.Reaches(world, drag, scratch, out _)) return drag;
+        }
+        return null;
+    }
+
+    private static Collider2D? Machine(MJLevelBase level)
+    {
+        foreach (var collider in level.GameObject.GetComponentsInChildren<Collider2D>())
+            if (collider.Enabled && Array.IndexOf(MJCharacter.KillerNames, collider.GameObject.Name) >= 0) return collider;
+        return null;
+    }
+}
