@@ -131,4 +131,31 @@ public class CrowdLevelTests
         Assert.Single(c.Changes, ch => ch.New == GameState.LuckyWheel);
         Assert.Equal(0, c.Run.World.Log.ExceptionCount);
     }
+
+    /// <summary>
+    /// The stored index has moved past unbuilt entries (here round to the start) by the time the wheel turns: the
+    /// prize still follows the level that was played.
+    /// </summary>
+    [Theory]
+    [InlineData(CrowdRun.GrinderIndex, 150)]
+    [InlineData(12, 250)]
+    public void A_crowd_level_played_to_its_end_pays_its_own_prize_on_the_wheel(int index, int coins)
+    {
+        using var c = new CrowdRun(index: index);
+        for (int k = 0; k < 8; k++)
+        {
+            c.DropAt(c.Next(criminal: true), CrowdRun.MachineAt + new Vector2(0f, 0.3f));
+            c.Run.Host.Step();
+        }
+        c.Run.Host.RunFor(2.2f);
+        Assert.Equal(GameState.LuckyWheel, c.Gm.State);
+        int before = PlayerData.PlayerMoney;
+        var wheel = c.Gm.UiManager!.LuckyWheelPanel!;
+        wheel.spinBtn!.Click();
+        c.Run.Host.RunFor(7.3f);
+        Assert.Equal(before + coins, PlayerData.PlayerMoney);
+        Assert.Equal(coins + " COINS!", wheel._congratsPanel!._earningMoneyText!.Value);
+        wheel._congratsPanel.ClickNextOnCongratsPanel();
+        Assert.Equal(GameState.MainMenu, c.Gm.State);
+    }
 }

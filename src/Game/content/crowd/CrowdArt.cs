@@ -18,6 +18,14 @@ public static class CrowdArt
     private static readonly Lazy<Sprite> _splat = new(() => new Sprite("crowd/splat", 300, 260, Splat));
     private static readonly Lazy<Sprite> _mask = new(() => new Sprite("crowd/mask_badge", 120, 120, DrawMaskBadge));
 
+    private static readonly Lazy<Sprite> _engine = new(() => new Sprite("crowd/propeller_engine", 380, 460, Engine) { Pivot = new Vector2(0.5f, 16f / 460f) });
+    private static readonly Lazy<Sprite> _rotor = new(() => new Sprite("crowd/propeller_rotor", 300, 300, Rotor));
+
+    /// <summary>Where the rotor's hub sits on the engine picture (pixels, y down).</summary>
+    public static readonly Vector2 RotorHub = new(190f, 190f);
+
+    public static Sprite PropellerEngine => _engine.Value;
+    public static Sprite PropellerRotor => _rotor.Value;
     public static Sprite GearSprite => _gear.Value;
     public static Sprite RollerSprite => _roller.Value;
     public static Sprite SwagSack => _sack.Value;
@@ -25,7 +33,7 @@ public static class CrowdArt
     public static Sprite SplatSprite => _splat.Value;
     public static Sprite MaskBadge => _mask.Value;
 
-    public static IReadOnlyList<Sprite> All => [GearSprite, RollerSprite, SwagSack, CrowbarSprite, SplatSprite, MaskBadge];
+    public static IReadOnlyList<Sprite> All => [PropellerEngine, PropellerRotor, GearSprite, RollerSprite, SwagSack, CrowbarSprite, SplatSprite, MaskBadge];
 
     private static void Gear(SKCanvas c, float r, SKColor colour)
     {
@@ -42,6 +50,71 @@ public static class CrowdArt
         using var core = ArtShapes.Circle(65, 65, 36);
         ArtPen.Shape(c, core, Palette.Punish, 0.16f, true, 4f);
         using var bolt = ArtShapes.Circle(65, 65, 12);
+        ArtPen.Shape(c, bolt, Palette.Steel, 0f, false, 3f);
+    }
+
+    private static void Engine(SKCanvas c)
+    {
+        float g = 444;
+        ArtPen.GroundShadow(c, 190, g, 170, 16);
+        using var foot = ArtShapes.RoundRect(50, g - 56, 280, 56, 18, 8);
+        ArtPen.Shape(c, foot, Palette.Steel, 0.2f);
+        using (var stripes = ArtPen.Fill(Palette.Warning))
+        {
+            c.Save();
+            c.ClipPath(foot, SKClipOperation.Intersect, true);
+            for (float x = 40; x < 340; x += 44)
+            {
+                using var st = ArtShapes.Polygon(new SKPoint(x, g), new SKPoint(x + 22, g), new SKPoint(x + 44, g - 56), new SKPoint(x + 22, g - 56));
+                c.DrawPath(st, stripes);
+            }
+            c.Restore();
+            ArtPen.Outline(c, foot, Palette.Outline(Palette.Steel), 5);
+        }
+        using var pole = ArtShapes.RoundRect(160, 300, 60, g - 350, 12);
+        ArtPen.Shape(c, pole, Palette.Metal, 0.2f, true);
+        // the guard ring behind the blades
+        using var ring = ArtShapes.Circle(RotorHub.X, RotorHub.Y, 168);
+        using (var back = ArtPen.Fill(Palette.WithAlpha(Palette.Hex("#1F3A5C"), 0.35f))) c.DrawPath(ring, back);
+        using (var rim = ArtPen.Stroke(Palette.Hex("#5C6673"), 22f)) c.DrawPath(ring, rim);
+        using (var rimLight = ArtPen.Stroke(Palette.MetalLight, 10f)) c.DrawPath(ring, rimLight);
+        for (int k = 0; k < 4; k++)
+        {
+            double a = k * Math.PI / 2 + Math.PI / 4;
+            ArtPen.Line2(c, RotorHub.X, RotorHub.Y, RotorHub.X + (float)Math.Cos(a) * 160, RotorHub.Y + (float)Math.Sin(a) * 160,
+                Palette.Hex("#5C6673"), 8f);
+        }
+        // the motor cowl
+        using var cowl = ArtShapes.RoundRect(120, 10, 140, 70, 30);
+        ArtPen.Shape(c, cowl, Palette.ButtonOrange, 0.16f, true);
+        using var warn = ArtShapes.Polygon(new SKPoint(190, 22), new SKPoint(212, 62), new SKPoint(168, 62));
+        ArtPen.Shape(c, warn, Palette.Gold, 0f, false, 4f, Palette.Steel);
+    }
+
+    private static void Rotor(SKCanvas c)
+    {
+        float cx = 150, cy = 150;
+        for (int k = 0; k < 3; k++)
+        {
+            c.Save();
+            c.RotateDegrees(k * 120f, cx, cy);
+            using var blade = new SKPath();
+            blade.MoveTo(cx - 12, cy);
+            blade.CubicTo(cx - 60, cy - 50, cx - 50, cy - 135, cx + 4, cy - 140);
+            blade.CubicTo(cx + 40, cy - 120, cx + 34, cy - 50, cx + 12, cy);
+            blade.Close();
+            ArtPen.Shape(c, blade, Palette.White, 0.18f, true, 5f, Palette.Hex("#3A4656"));
+            using var tip = new SKPath();
+            tip.MoveTo(cx - 44, cy - 100);
+            tip.CubicTo(cx - 40, cy - 128, cx - 20, cy - 140, cx + 4, cy - 140);
+            tip.CubicTo(cx + 28, cy - 128, cx + 34, cy - 112, cx + 32, cy - 100);
+            tip.Close();
+            using (var red = ArtPen.Fill(Palette.Punish)) c.DrawPath(tip, red);
+            c.Restore();
+        }
+        using var hub = ArtShapes.Circle(cx, cy, 30);
+        ArtPen.Shape(c, hub, Palette.Gold, 0.2f, true, 5f);
+        using var bolt = ArtShapes.Circle(cx, cy, 10);
         ArtPen.Shape(c, bolt, Palette.Steel, 0f, false, 3f);
     }
 

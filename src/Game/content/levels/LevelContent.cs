@@ -25,6 +25,7 @@ public static class LevelContent
     public static IReadOnlyList<(int Index, Func<LevelCatalogueEntry, Template> Build)> Templates { get; } = new (int, Func<LevelCatalogueEntry, Template>)[]
     {
         (Level04Grinder.Index, Level04Grinder.Build),
+        (Level13Propeller.Index, Level13Propeller.Build),
     };
 
     public static void RegisterAll()
