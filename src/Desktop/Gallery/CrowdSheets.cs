@@ -22,21 +22,30 @@ public static class CrowdSheets
                 store => StartLevel.StoreLevel(store, index),
                 gm =>
                 {
-                    for (int k = 0; k < kills; k++) GameSheet.At(3.5f + k * 0.5f, () => Judge(gm));
+                    for (int k = 0; k < kills * 4 + 8; k++) GameSheet.At(2.5f + k * 0.25f, () => Judge(gm, kills));
                     if (hold) GameSheet.At(at - 0.2f, () => Lift(gm));
                 });
             yield return Page("start", 3.5f, 0, false);
             yield return Page("mid", 7f, 3, true);
-            yield return Page("end", 9f, 8, false);
+            yield return Page("end", 13.5f, 8, false);
         }
     }
 
     private static MJLevelBase? Level(GameManager gm) => gm.LevelManager?.CurrentLevel as MJLevelBase;
 
-    /// <summary>Drops the first walking criminal in view onto the machine.</summary>
-    private static void Judge(GameManager gm)
+    /// <summary>Drops the first walking criminal in view onto the machine (or the first prisoner into an open cell).</summary>
+    private static void Judge(GameManager gm, int limit)
     {
-        if (Level(gm) is not { } level) return;
+        if (gm.LevelManager?.CurrentLevel is MJPrisonLevel prison)
+        {
+            if (prison._keptPrisonerCount >= limit) return;
+            var gate = gm.LevelManager.CurrentLevel.GameObject.GetComponentsInChildren<PrisonGateBehaviour>().FirstOrDefault(g => !g.IsLocked);
+            var prisoner = prison._createdCharacters.FirstOrDefault(w => EngineObject.Exists(w) && w.isPrisoner && !w._isCaptured
+                && MathF.Abs(w.Transform.Position.X) < 4.5f);
+            if (gate is not null && prisoner is not null) prisoner.SendPrisonerToPrison(gate);
+            return;
+        }
+        if (Level(gm) is not { } level || level.badCharacterCount >= limit) return;
         foreach (var walker in level._createdMJCharacters)
         {
             if (!EngineObject.Exists(walker) || !walker.isCriminal || MathF.Abs(walker.Transform.Position.X) > 4.5f) continue;
@@ -48,6 +57,14 @@ public static class CrowdSheets
     /// <summary>Picks one innocent up into the air, panicking, as a finger would.</summary>
     private static void Lift(GameManager gm)
     {
+        if (gm.LevelManager?.CurrentLevel is MJPrisonLevel prison)
+        {
+            var visitor = prison._createdCharacters.FirstOrDefault(w => EngineObject.Exists(w) && !w.isPrisoner && MathF.Abs(w.Transform.Position.X) < 3.5f);
+            if (visitor is null) return;
+            visitor.OnDragStart();
+            visitor.Transform.Position += new System.Numerics.Vector3(0f, 2.2f, 0f);
+            return;
+        }
         if (Level(gm) is not { } level) return;
         foreach (var walker in level._createdMJCharacters)
         {

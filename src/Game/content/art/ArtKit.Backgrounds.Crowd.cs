@@ -9,6 +9,11 @@ public static partial class ArtKit
     {
         private static readonly Lazy<Sprite> _harbour = Make("bg/harbour", Width, Height, HarbourBackground.Draw);
 
+        private static readonly Lazy<Sprite> _prisonYard = Make("bg/prison_yard", Width, Height, PrisonYardBackground.Draw);
+
+        /// <summary>The prison yard with its cell block of the prison level.</summary>
+        public static Sprite PrisonYard => _prisonYard.Value;
+
         /// <summary>The harbour pier of the propeller level.</summary>
         public static Sprite Harbour => _harbour.Value;
     }

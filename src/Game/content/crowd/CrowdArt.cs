@@ -24,6 +24,15 @@ public static class CrowdArt
     /// <summary>Where the rotor's hub sits on the engine picture (pixels, y down).</summary>
     public static readonly Vector2 RotorHub = new(190f, 190f);
 
+    private static readonly Lazy<Sprite> _bars = new(() => new Sprite("crowd/cell_bars", 260, 330, Bars));
+    private static readonly Lazy<Sprite> _lampGreen = new(() => new Sprite("crowd/lamp_green", 70, 70, c => Lamp(c, Palette.Check)));
+    private static readonly Lazy<Sprite> _lampRed = new(() => new Sprite("crowd/lamp_red", 70, 70, c => Lamp(c, Palette.Punish)));
+    private static readonly Lazy<Sprite> _ballChain = new(() => new Sprite("crowd/ball_chain", 120, 150, BallChain) { Pivot = new Vector2(0.3f, 0.85f) });
+
+    public static Sprite CellBars => _bars.Value;
+    public static Sprite LampGreen => _lampGreen.Value;
+    public static Sprite LampRed => _lampRed.Value;
+    public static Sprite BallAndChain => _ballChain.Value;
     public static Sprite PropellerEngine => _engine.Value;
     public static Sprite PropellerRotor => _rotor.Value;
     public static Sprite GearSprite => _gear.Value;
@@ -33,7 +42,7 @@ public static class CrowdArt
     public static Sprite SplatSprite => _splat.Value;
     public static Sprite MaskBadge => _mask.Value;
 
-    public static IReadOnlyList<Sprite> All => [PropellerEngine, PropellerRotor, GearSprite, RollerSprite, SwagSack, CrowbarSprite, SplatSprite, MaskBadge];
+    public static IReadOnlyList<Sprite> All => [CellBars, LampGreen, LampRed, BallAndChain, PropellerEngine, PropellerRotor, GearSprite, RollerSprite, SwagSack, CrowbarSprite, SplatSprite, MaskBadge];
 
     private static void Gear(SKCanvas c, float r, SKColor colour)
     {
@@ -116,6 +125,38 @@ public static class CrowdArt
         ArtPen.Shape(c, hub, Palette.Gold, 0.2f, true, 5f);
         using var bolt = ArtShapes.Circle(cx, cy, 10);
         ArtPen.Shape(c, bolt, Palette.Steel, 0f, false, 3f);
+    }
+
+    private static void Bars(SKCanvas c)
+    {
+        using var frame = ArtShapes.RoundRect(8, 8, 244, 314, 10);
+        using (var rim = ArtPen.Stroke(Palette.Hex("#2D3440"), 16f)) c.DrawPath(frame, rim);
+        using (var rimLight = ArtPen.Stroke(Palette.Hex("#7D8796"), 8f)) c.DrawPath(frame, rimLight);
+        for (float x = 40; x < 240; x += 36)
+        {
+            ArtPen.Line2(c, x, 14, x, 316, Palette.Hex("#2D3440"), 14f);
+            ArtPen.Line2(c, x - 2, 16, x - 2, 314, Palette.Hex("#A9B4C2"), 5f);
+        }
+        ArtPen.Line2(c, 14, 120, 246, 120, Palette.Hex("#2D3440"), 14f);
+        ArtPen.Line2(c, 14, 118, 246, 118, Palette.Hex("#A9B4C2"), 4f);
+        using var lockBox = ArtShapes.RoundRect(200, 150, 40, 50, 8);
+        ArtPen.Shape(c, lockBox, Palette.Gold, 0.2f, true, 4f);
+    }
+
+    private static void Lamp(SKCanvas c, SKColor colour)
+    {
+        ArtPen.Glow(c, 35, 35, 34, colour, 0.55f);
+        using var bulb = ArtShapes.Circle(35, 35, 18);
+        ArtPen.Shape(c, bulb, colour, 0.2f, true, 4f);
+    }
+
+    private static void BallChain(SKCanvas c)
+    {
+        using (var link = ArtPen.Stroke(Palette.Hex("#5C6673"), 7f))
+            for (int k = 0; k < 4; k++) c.DrawOval(36 + k * 10, 20 + k * 22, 9, 13, link);
+        using var ball = ArtShapes.Circle(78, 112, 34);
+        ArtPen.Shape(c, ball, Palette.Steel, 0.2f, true, 5f, Palette.Hex("#111111"));
+        ArtPen.Glint(c, 66, 98, 10, 6);
     }
 
     private static void Sack(SKCanvas c)

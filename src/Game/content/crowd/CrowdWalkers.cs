@@ -32,6 +32,18 @@ public static class CrowdWalkers
 
     public static Template Template(string name, CharacterLook look, bool criminal, Sprite? loot) => new("Walker" + name, root =>
     {
+        var (drag, body, prop) = Body(root, look, criminal ? Expression.Smug : Expression.Happy, loot);
+        var walker = root.AddComponent<MJCharacter>();
+        walker.characterAnimation = body;
+        walker.meshRenderer = body;
+        walker.drag = drag;
+        walker.isCriminal = criminal;
+        walker.heldProp = prop;
+    }, ui: true);
+
+    /// <summary>The touch handle on <paramref name="root"/> and, as its first child, the visual root with shadow, body and loot.</summary>
+    public static (UIDrag Drag, SkeletonAnimation Body, SpriteRenderer? Loot) Body(GameObject root, CharacterLook look, Expression face, Sprite? loot)
+    {
         var rect = (RectTransform)root.Transform;
         rect.SizeDelta = new Vector2(Width, Height) / Canvas.UnitScale;
         var image = root.AddComponent<Image>();
@@ -45,23 +57,17 @@ public static class CrowdWalkers
         shadow.AddComponent<SpriteRenderer>().Sprite = ShadowSprite.Value;
         shadow.Transform.LocalPosition = feet;
         shadow.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1f);
-        var body = Characters.Characters.Create(look, visual.Transform, HumanoidAnimations.Walk, true,
-            criminal ? Expression.Smug : Expression.Happy, "Body");
+        var body = Characters.Characters.Create(look, visual.Transform, HumanoidAnimations.Walk, true, face, "Body");
         body.Transform.LocalPosition = feet;
-
-        var walker = root.AddComponent<MJCharacter>();
-        walker.characterAnimation = body;
-        walker.meshRenderer = body;
-        walker.drag = drag;
-        walker.isCriminal = criminal;
+        SpriteRenderer? sprite = null;
         if (loot is not null)
         {
             var hand = new GameObject("Loot", visual.Transform);
             hand.AddComponent<BoneFollower>().Attach(body, "hand_front");
             var picture = new GameObject("Picture", hand.Transform);
-            var sprite = picture.AddComponent<SpriteRenderer>();
+            sprite = picture.AddComponent<SpriteRenderer>();
             sprite.Sprite = loot;
-            walker.heldProp = sprite;
         }
-    }, ui: true);
+        return (drag, body, sprite);
+    }
 }

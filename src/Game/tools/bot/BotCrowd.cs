@@ -33,6 +33,26 @@ public static class BotCrowd
         return null;
     }
 
+    /// <summary>The next escaped prisoner in view a finger can pick up, and the centre of a gate still open.</summary>
+    public static UIDrag? NextPrisoner(World world, MJPrisonLevel level, List<Graphic> scratch, out Vector2 gate, out string why)
+    {
+        gate = default;
+        if (level.IsLevelEnded) { why = "the prison level to end"; return null; }
+        Collider2D? open = null;
+        foreach (var g in level.GameObject.GetComponentsInChildren<PrisonGateBehaviour>())
+            if (g._prisonGateCollider is { Enabled: true } c) { open = c; break; }
+        if (open is null) { why = "an open prison gate"; return null; }
+        gate = open.Bounds.Center;
+        why = "a prisoner to walk into view";
+        foreach (var walker in level._createdCharacters)
+        {
+            if (!EngineObject.Exists(walker) || !walker.isPrisoner || walker._isCaptured || walker.Drag is not { Enabled: true } drag) continue;
+            if (MathF.Abs(walker.Transform.Position.X) > InView) continue;
+            if (BotSight.Reaches(world, drag, scratch, out _)) return drag;
+        }
+        return null;
+    }
+
     private static Collider2D? Machine(MJLevelBase level)
     {
         foreach (var collider in level.GameObject.GetComponentsInChildren<Collider2D>())

@@ -158,6 +158,7 @@ public sealed class BotPlayer : IDisposable
         var level = gm.LevelManager?.CurrentLevel;
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
         if (level is MJLevelBase crowd) { PlanCrowd(crowd); return; }
+        if (level is MJPrisonLevel prison) { PlanPrison(prison); return; }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
@@ -191,6 +192,14 @@ public sealed class BotPlayer : IDisposable
             ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
         }
         Drag(walker, () => machine, 0.2f);
+    }
+
+    private void PlanPrison(MJPrisonLevel level)
+    {
+        var walker = BotCrowd.NextPrisoner(_world, level, _scratch, out var gate, out var why);
+        _waitingFor = why;
+        if (walker is null) return;
+        Drag(walker, () => gate, 0.2f);
     }
 
     private void PlanKarma(KarmaLevelBase? sequence)
