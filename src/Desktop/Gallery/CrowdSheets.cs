@@ -22,12 +22,12 @@ public static class CrowdSheets
                 store => StartLevel.StoreLevel(store, index),
                 gm =>
                 {
-                    for (int k = 0; k < kills * 4 + 8; k++) GameSheet.At(2.5f + k * 0.25f, () => Judge(gm, kills));
+                    for (int k = 0; k < kills * 8; k++) GameSheet.At(2.5f + k * 0.25f, () => Judge(gm, kills));
                     if (hold) GameSheet.At(at - 0.2f, () => Lift(gm));
                 });
             yield return Page("start", 3.5f, 0, false);
             yield return Page("mid", 7f, 3, true);
-            yield return Page("end", 13.5f, 8, false);
+            yield return Page("end", 19f, 8, false);
         }
     }
 
@@ -36,6 +36,14 @@ public static class CrowdSheets
     /// <summary>Drops the first walking criminal in view onto the machine (or the first prisoner into an open cell).</summary>
     private static void Judge(GameManager gm, int limit)
     {
+        if (gm.LevelManager?.CurrentLevel is MJMetroLevel metro)
+        {
+            if (metro.GoodCharacterCount >= limit || !metro.CanEvacuate) return;
+            var passenger = metro._createdCharacters.FirstOrDefault(w => EngineObject.Exists(w) && w.isInnocent && !w.IsAboard
+                && MathF.Abs(w.Transform.Position.X) < 4.5f);
+            passenger?.SendCharacterToTrain();
+            return;
+        }
         if (gm.LevelManager?.CurrentLevel is MJPrisonLevel prison)
         {
             if (prison._keptPrisonerCount >= limit) return;

@@ -26,6 +26,7 @@ public static class LevelContent
     {
         (Level04Grinder.Index, Level04Grinder.Build),
         (Level13Propeller.Index, Level13Propeller.Build),
+        (Level22Metro.Index, Level22Metro.Build),
         (Level31Prison.Index, Level31Prison.Build),
     };
 

@@ -53,6 +53,24 @@ public static class BotCrowd
         return null;
     }
 
+    /// <summary>The next innocent passenger in view, and the door of the train that stands ready.</summary>
+    public static UIDrag? NextPassenger(World world, MJMetroLevel level, List<Graphic> scratch, out Vector2 door, out string why)
+    {
+        door = default;
+        if (level.IsFinished) { why = "the train to leave and the bomb to go off"; return null; }
+        var open = level._firstGateCollider is { Enabled: true } first ? first : level._secondGateCollider;
+        if (!level.CanEvacuate || open is not { Enabled: true }) { why = "a train to stand ready at the platform"; return null; }
+        door = open.Bounds.Center;
+        why = "an innocent passenger to walk into view";
+        foreach (var walker in level._createdCharacters)
+        {
+            if (!EngineObject.Exists(walker) || !walker.isInnocent || walker.IsAboard || walker.Drag is not { Enabled: true } drag) continue;
+            if (MathF.Abs(walker.Transform.Position.X) > InView) continue;
+            if (BotSight.Reaches(world, drag, scratch, out _)) return drag;
+        }
+        return null;
+    }
+
     private static Collider2D? Machine(MJLevelBase level)
     {
         foreach (var collider in level.GameObject.GetComponentsInChildren<Collider2D>())

@@ -159,6 +159,7 @@ public sealed class BotPlayer : IDisposable
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
         if (level is MJLevelBase crowd) { PlanCrowd(crowd); return; }
         if (level is MJPrisonLevel prison) { PlanPrison(prison); return; }
+        if (level is MJMetroLevel metro) { PlanMetro(metro); return; }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
@@ -200,6 +201,14 @@ public sealed class BotPlayer : IDisposable
         _waitingFor = why;
         if (walker is null) return;
         Drag(walker, () => gate, 0.2f);
+    }
+
+    private void PlanMetro(MJMetroLevel level)
+    {
+        var walker = BotCrowd.NextPassenger(_world, level, _scratch, out var door, out var why);
+        _waitingFor = why;
+        if (walker is null) return;
+        Drag(walker, () => door, 0.2f);
     }
 
     private void PlanKarma(KarmaLevelBase? sequence)
