@@ -12,6 +12,9 @@ public static class CrowdSheets
 {
     public static IEnumerable<GallerySheet> All()
     {
+        var art = Tavrel.Content.Crowd.CrowdArt.All.Concat(Tavrel.Content.Crowd.MetroArt.All).Concat(Tavrel.Content.Panels.WheelArt.All)
+            .Append(Tavrel.Content.Art.ArtKit.Backgrounds.Harbour).Append(Tavrel.Content.Art.ArtKit.Backgrounds.PrisonYard).ToList();
+        yield return new GallerySheet("art-crowd", 5, 5, grid => { foreach (var s in art) grid.Add(s); });
         foreach (var entry in LevelCatalogue.Playable)
         {
             if (entry.Kind != LevelType.MultipleJudgement) continue;

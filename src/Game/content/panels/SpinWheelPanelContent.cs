@@ -118,7 +118,8 @@ public static class SpinWheelPanelContent
     {
         var layer = Stretch(root, "CongratsPanel");
         var dim = layer.GameObject.AddComponent<Image>();
-        dim.Color = new Color(0.08f, 0.05f, 0.18f, 0.6f);
+        dim.Sprite = WheelArt.Backdrop;
+        dim.Color = new Color(0.2f, 0.15f, 0.35f, 0.7f);
         var congrats = layer.GameObject.AddComponent<LuckyWheelCongratsPanel>();
 
         var card = Picture(layer, "Card", ArtKit.Ui.PanelLight, Centre, new Vector2(0f, 40f), new Vector2(880f, 900f), ImageType.Sliced);
