@@ -29,6 +29,10 @@ public static class CrowdSheets
                     if (hold) GameSheet.At(at - 0.2f, () => Lift(gm));
                 });
             yield return Page("start", 3.5f, 0, false);
+            if (entry.Variant is "grinder" or "propeller")
+                yield return GameSheet.Moment($"{stem}-kill", $"Level {entry.Number} · {entry.Variant} · kill", 4.62f,
+                    store => StartLevel.StoreLevel(store, index),
+                    gm => GameSheet.At(4.5f, () => KillAny(gm)));
             yield return Page("mid", 7f, 3, true);
             yield return Page("end", 19f, 8, false);
         }
@@ -63,6 +67,14 @@ public static class CrowdSheets
             walker.DestroyCharacter();
             return;
         }
+    }
+
+    /// <summary>Drops any criminal on the level onto the machine (the splat's moment).</summary>
+    private static void KillAny(GameManager gm)
+    {
+        var walker = Level(gm)?._createdMJCharacters.FirstOrDefault(w => EngineObject.Exists(w) && w.isCriminal)
+            ?? Level(gm)?._createdMJCharacters.FirstOrDefault(w => EngineObject.Exists(w));
+        walker?.DestroyCharacter();
     }
 
     /// <summary>Picks one innocent up into the air, panicking, as a finger would.</summary>

@@ -85,6 +85,7 @@ public static class CrowdStreet
             splat.Transform.TweenScale(Vector3.One, 0.25f).SetEase(Ease.OutBack).SetTarget(splat.Transform);
             Tween.To(() => splatSprite.Color.A, a => splatSprite.Color = new Color(1f, 1f, 1f, a), 0f, 0.35f)
                 .SetDelay(0.35f).SetTarget(splat.Transform).OnComplete(() => splat.SetActive(false));
+            PanelFeedback.Burst(Effects.DustEffect.Template, splat.Transform.Position);
             machineObject.Transform.LocalScale = new Vector3(1.08f, 0.92f, 1f);
             machineObject.Transform.TweenScale(Vector3.One, 0.3f).SetEase(Ease.OutElastic).SetTarget(machineObject.Transform);
             if (walker.isCriminal)
