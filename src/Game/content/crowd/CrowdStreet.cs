@@ -74,6 +74,12 @@ public static class CrowdStreet
         splat.SetActive(false);
 
         level.Picked += _ => LevelSounds.Play(level, SoundBank.DragPickup);
+        level.Released += w =>
+        {
+            // refused: a low blip and a short shake of the walker
+            LevelSounds.Play(level, SoundBank.Refusal, 0.6f);
+            if (w.Visual is { } v) v.TweenLocalMoveX(v.LocalPosition.X + 8f, 0.05f).SetLoops(4, LoopType.Yoyo).SetTarget(v);
+        };
         level.CharacterKilled += (walker, _) =>
         {
             LevelSounds.Play(level, SoundBank.Boing, 0.7f);

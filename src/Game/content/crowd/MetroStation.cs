@@ -89,6 +89,12 @@ public static class MetroStation
         flash.RaycastTarget = false;
 
         level.Picked += _ => LevelSounds.Play(level, SoundBank.DragPickup);
+        level.Released += w =>
+        {
+            // refused: a low blip and a short shake of the walker
+            LevelSounds.Play(level, SoundBank.Refusal, 0.6f);
+            if (w.Visual is { } v) v.TweenLocalMoveX(v.LocalPosition.X + 8f, 0.05f).SetLoops(4, LoopType.Yoyo).SetTarget(v);
+        };
         level.Boarded += w =>
         {
             LevelSounds.Play(level, w.isInnocent ? SoundBank.Pop : SoundBank.Refusal, 0.7f);

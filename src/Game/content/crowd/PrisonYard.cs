@@ -78,6 +78,12 @@ public static class PrisonYard
             new Vector2(50f, 0f), new Vector2(210f, 100f), Color.White, Color.Hex("#1B1530"), 5f);
 
         level.Picked += _ => LevelSounds.Play(level, SoundBank.DragPickup);
+        level.Released += w =>
+        {
+            // refused: a low blip and a short shake of the walker
+            LevelSounds.Play(level, SoundBank.Refusal, 0.6f);
+            if (w.Visual is { } v) v.TweenLocalMoveX(v.LocalPosition.X + 8f, 0.05f).SetLoops(4, LoopType.Yoyo).SetTarget(v);
+        };
         level.Captured += (_, gate) =>
         {
             LevelSounds.Play(level, SoundBank.Pop, 0.7f);

@@ -96,6 +96,7 @@ public class MJCharacter : Behaviour
             return;
         }
         LetGo();
+        mjLevelBase?.RaiseReleased(this);
     }
 
     /// <summary>Back to where the walker was picked up, then on to its end at walking pace.</summary>

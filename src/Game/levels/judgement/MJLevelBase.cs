@@ -169,6 +169,11 @@ public class MJLevelBase : LevelBase
     /// <summary>A walker was picked up.</summary>
     public event Action<MJCharacter>? Picked;
 
+    /// <summary>A walker was let go away from its target and walks on.</summary>
+    public event Action<MJCharacter>? Released;
+
+    internal void RaiseReleased(MJCharacter walker) => Released?.Invoke(walker);
+
     internal void RaisePicked(MJCharacter walker) => Picked?.Invoke(walker);
 
     internal void RaiseKilled(MJCharacter walker) => CharacterKilled?.Invoke(walker, walker.Transform.Position);

@@ -88,6 +88,7 @@ public class MJMetroCharacter : Behaviour
             }
         }
         LetGo();
+        mjMetroLevel?.RaiseReleased(this);
     }
 
     internal void LetGo()

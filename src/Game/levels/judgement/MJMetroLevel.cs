@@ -206,6 +206,11 @@ public class MJMetroLevel : LevelBase
         if (_dieAudioClip is not null) GameManager.Instance?.AudioManager?.PlayMJDieAudio(_dieAudioClip);
     }
 
+    /// <summary>A walker was let go away from its target and walks on.</summary>
+    public event Action<MJMetroCharacter>? Released;
+
+    internal void RaiseReleased(MJMetroCharacter walker) => Released?.Invoke(walker);
+
     internal void RaisePicked(MJMetroCharacter walker) => Picked?.Invoke(walker);
 
     internal void RaiseBoarded(MJMetroCharacter walker) => Boarded?.Invoke(walker);

@@ -87,6 +87,7 @@ public class MJPrisonCharacter : Behaviour
             return;
         }
         LetGo();
+        mjPrisonLevel?.RaiseReleased(this);
     }
 
     /// <summary>Back to where it was picked up, then on to its end at walking pace.</summary>

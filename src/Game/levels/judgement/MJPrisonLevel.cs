@@ -132,6 +132,11 @@ public class MJPrisonLevel : LevelBase
         if (_dieAudioClip is not null) GameManager.Instance?.AudioManager?.PlayMJDieAudio(_dieAudioClip);
     }
 
+    /// <summary>A walker was let go away from its target and walks on.</summary>
+    public event Action<MJPrisonCharacter>? Released;
+
+    internal void RaiseReleased(MJPrisonCharacter walker) => Released?.Invoke(walker);
+
     internal void RaisePicked(MJPrisonCharacter walker) => Picked?.Invoke(walker);
 
     internal void RaiseCaptured(MJPrisonCharacter walker, PrisonGateBehaviour gate) => Captured?.Invoke(walker, gate);
