@@ -25,8 +25,9 @@ public static class CrowdSheets
                 store => StartLevel.StoreLevel(store, index),
                 gm =>
                 {
-                    for (int k = 0; k < kills * 8; k++) GameSheet.At(2.5f + k * 0.25f, () => Judge(gm, kills));
+                    for (int k = 0; k < kills * 14; k++) GameSheet.At(2.5f + k * 0.25f, () => Judge(gm, kills));
                     if (hold) GameSheet.At(at - 0.2f, () => Lift(gm));
+                    if (kills >= 8) GameSheet.At(1f, () => FreezeAtTheEnd(gm));
                 });
             yield return Page("start", 3.5f, 0, false);
             if (entry.Variant is "grinder" or "propeller")
@@ -34,7 +35,7 @@ public static class CrowdSheets
                     store => StartLevel.StoreLevel(store, index),
                     gm => GameSheet.At(4.5f, () => KillAny(gm)));
             yield return Page("mid", 7f, 3, true);
-            yield return Page("end", 19f, 8, false);
+            yield return Page("end", 30f, 8, false);
         }
     }
 
@@ -66,6 +67,19 @@ public static class CrowdSheets
             if (!EngineObject.Exists(walker) || !walker.isCriminal || MathF.Abs(walker.Transform.Position.X) > 4.5f) continue;
             walker.DestroyCharacter();
             return;
+        }
+    }
+
+    /// <summary>Stops the clock half a second after the level's end (the check mark up), so a late picture still shows it.</summary>
+    private static void FreezeAtTheEnd(GameManager gm)
+    {
+        var world = World.Current!;
+        void Freeze() => Tavrel.Scripts.Tools.GenericTools.Delay(() => world.Clock.TimeScale = 0f, 0.5f);
+        switch (gm.LevelManager?.CurrentLevel)
+        {
+            case MJLevelBase crowd: crowd.Completed += Freeze; break;
+            case MJPrisonLevel prison: prison.Completed += Freeze; break;
+            case MJMetroLevel metro: metro.Exploded += Freeze; break;
         }
     }
 
