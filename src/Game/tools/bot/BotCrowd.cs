@@ -16,6 +16,25 @@ public static class BotCrowd
     /// <summary>How far inside the view's edge a walker must be to be picked (world units of x).</summary>
     public const float InView = 4.2f;
 
+    /// <summary>True for the level kinds judged by the stream of passers-by.</summary>
+    public static bool Plays(LevelBase? level) => level is MJLevelBase or MJPrisonLevel or MJMetroLevel;
+
+    /// <summary>The next walker to carry and where to, for any crowd level; null with what the bot waits for.</summary>
+    public static UIDrag? Next(World world, LevelBase level, List<Graphic> scratch, out Vector2 target, out string why) => level switch
+    {
+        MJLevelBase crowd => NextCriminal(world, crowd, scratch, out target, out why),
+        MJPrisonLevel prison => NextPrisoner(world, prison, scratch, out target, out why),
+        MJMetroLevel metro => NextPassenger(world, metro, scratch, out target, out why),
+        _ => Nothing(out target, out why),
+    };
+
+    private static UIDrag? Nothing(out Vector2 target, out string why)
+    {
+        target = default;
+        why = "a crowd level";
+        return null;
+    }
+
     public static UIDrag? NextCriminal(World world, MJLevelBase level, List<Graphic> scratch, out Vector2 machine, out string why)
     {
         machine = default;

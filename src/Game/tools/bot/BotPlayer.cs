@@ -157,9 +157,7 @@ public sealed class BotPlayer : IDisposable
     {
         var level = gm.LevelManager?.CurrentLevel;
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
-        if (level is MJLevelBase crowd) { PlanCrowd(crowd); return; }
-        if (level is MJPrisonLevel prison) { PlanPrison(prison); return; }
-        if (level is MJMetroLevel metro) { PlanMetro(metro); return; }
+        if (BotCrowd.Plays(level)) { PlanCrowd(level); return; }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
@@ -182,9 +180,10 @@ public sealed class BotPlayer : IDisposable
         _zoneStill = 0;
     }
 
-    private void PlanCrowd(MJLevelBase level)
+    /// <summary>A crowd level: the next walker to judge, carried onto its machine, gate or door.</summary>
+    private void PlanCrowd(LevelBase level)
     {
-        var walker = BotCrowd.NextCriminal(_world, level, _scratch, out var machine, out var why);
+        var walker = BotCrowd.Next(_world, level, _scratch, out var target, out var why);
         _waitingFor = why;
         if (walker is null) return;
         if (!ReferenceEquals(_judgedLevel, level))
@@ -192,23 +191,7 @@ public sealed class BotPlayer : IDisposable
             _judgedLevel = level;
             ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
         }
-        Drag(walker, () => machine, 0.2f);
-    }
-
-    private void PlanPrison(MJPrisonLevel level)
-    {
-        var walker = BotCrowd.NextPrisoner(_world, level, _scratch, out var gate, out var why);
-        _waitingFor = why;
-        if (walker is null) return;
-        Drag(walker, () => gate, 0.2f);
-    }
-
-    private void PlanMetro(MJMetroLevel level)
-    {
-        var walker = BotCrowd.NextPassenger(_world, level, _scratch, out var door, out var why);
-        _waitingFor = why;
-        if (walker is null) return;
-        Drag(walker, () => door, 0.2f);
+        Drag(walker, () => target, 0.2f);
     }
 
     private void PlanKarma(KarmaLevelBase? sequence)
