@@ -8,6 +8,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["dispatch"] = UpdateDispatchBench.Run,
     ["idle"] = IdleGameBench.Run,
     ["walkers"] = WalkersBench.Run,
+    ["crowd"] = CrowdBench.Run,
     ["physics"] = PhysicsBench.Run,
     ["particles"] = ParticleBench.Run,
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),

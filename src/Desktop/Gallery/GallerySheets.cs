@@ -13,6 +13,8 @@ public static class GallerySheets
         sheets.AddRange(KarmaSheets.All());
         sheets.AddRange(LevelSheets.All());
         sheets.AddRange(ClaimSheets.All());
+        sheets.AddRange(CrowdSheets.All());
+        sheets.AddRange(WheelSheets.All());
         return sheets;
     }
 }

@@ -39,8 +39,22 @@ public static class LevelContent
         (33, Level34DroppedWallet.Script),
     };
 
+    /// <summary>(catalogue index, template builder) of the levels built without the level kit.</summary>
+    public static IReadOnlyList<(int Index, Func<LevelCatalogueEntry, Template> Build)> Templates { get; } = new (int, Func<LevelCatalogueEntry, Template>)[]
+    {
+        (Level04Grinder.Index, Level04Grinder.Build),
+        (Level13Propeller.Index, Level13Propeller.Build),
+        (Level22Metro.Index, Level22Metro.Build),
+        (Level31Prison.Index, Level31Prison.Build),
+    };
+
     public static void RegisterAll()
     {
+        foreach (var (index, build) in Templates)
+        {
+            var row = LevelCatalogue.All[index];
+            Resources.Register(row.Path, build(row));
+        }
         foreach (var (index, script) in Scripts)
         {
             var row = LevelCatalogue.All[index];

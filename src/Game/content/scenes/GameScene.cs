@@ -61,7 +61,7 @@ public static class GameScene
         ui.CoinPanel = Panel<CoinPanel>(root, "CoinPanel", CoinPanelContent.Build);
         ui.HintPanel = Panel<HintPanel>(root, "HintPanel", HintPanelContent.Build);
         ui.ClaimPanel = Panel<ClaimPanel>(root, "ClaimPanel", ClaimPanelContent.Build);
-        ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel");
+        ui.LuckyWheelPanel = Panel<SpinWheelPanel>(root, "LuckyWheelPanel", SpinWheelPanelContent.Build);
         ui.TutorailPanel = Panel<TutorailPanel>(root, "TutorailPanel", TutorailPanelContent.Build);
         ui.KeysPanel = Panel<UIPanel>(root, "KeysPanel");
 

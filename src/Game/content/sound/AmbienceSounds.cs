@@ -45,6 +45,23 @@ internal static class AmbienceSounds
         foreach (var at in till) b.Add(Blip(Waveform.Sine, 2093f, 0.09f, 0.12f), at: at);
     }, fadeOut: 2.5f);
 
+    public const float CrowdSeconds = 8f;
+
+    /// <summary>
+    /// The bustle under a crowd level, looped on the level channel for as long as the stream runs: an even wash of
+    /// traffic and footsteps with a bird now and then, level from end to end so the loop has no seam.
+    /// </summary>
+    public static AudioClip Crowd() => OneShot(SoundBank.CrowdAmbience, CrowdSeconds, Level, b =>
+    {
+        var even = new Envelope(0.01f, 0.01f, 1f, 0.01f);
+        b.Add(Noise(FilterKind.LowPass, 300f, 0f, even, CrowdSeconds, 1.0f, 231, 0.8f, pink: true));
+        b.Add(Noise(FilterKind.BandPass, 1100f, 0f, even, CrowdSeconds, 0.22f, 232, 0.8f, pink: true));
+        for (int i = 0; i < 16; i++)
+            b.Add(Noise(FilterKind.BandPass, 700f + (i % 3) * 180f, 0f, Envelope.Pluck(0.05f, 0.003f), 0.05f, 0.18f, 240 + i, 1.2f), at: 0.25f + i * 0.48f);
+        Chirps(b, 2.1f, 3000f, 0.16f);
+        Chirps(b, 5.6f, 2700f, 0.13f);
+    });
+
     // A steady wash of filtered pink noise that swells in and out over the whole bed.
     private static Tone Bed(FilterKind filter, float cutoff, float gain, int seed) =>
         Noise(filter, cutoff, 0f, new Envelope(1.2f, 0.2f, 1f, 2f), Seconds - 2f, gain, seed, 0.8f, pink: true);

@@ -53,6 +53,7 @@ public static class SoundBank
     public const string StreetAmbience = "ambience_street";
     public const string ParkAmbience = "ambience_park";
     public const string ShopAmbience = "ambience_shop";
+    public const string CrowdAmbience = "ambience_crowd";
 
     public const string GameplayTheme = "music_gameplay";
     public const string KarmaTheme = "music_karma";
@@ -102,6 +103,7 @@ public static class SoundBank
         (StreetAmbience, AmbienceSounds.Street, false),
         (ParkAmbience, AmbienceSounds.Park, false),
         (ShopAmbience, AmbienceSounds.Shop, false),
+        (CrowdAmbience, AmbienceSounds.Crowd, true),
         (GameplayTheme, Sound.GameplayTheme.Render, true),
         (KarmaTheme, Sound.KarmaTheme.Render, true),
     };

@@ -161,6 +161,7 @@ public sealed class BotPlayer : IDisposable
     {
         var level = gm.LevelManager?.CurrentLevel;
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
+        if (BotCrowd.Plays(level)) { PlanCrowd(level!); return; }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
@@ -181,6 +182,20 @@ public sealed class BotPlayer : IDisposable
         // The figure's flight after the drop takes 1.5 s.
         Drag(figure, () => EngineObject.Exists(zone) ? zone.Bounds.Center : null, 2.5f);
         _zoneStill = 0;
+    }
+
+    /// <summary>A crowd level: the next walker to judge, carried onto its machine, gate or door.</summary>
+    private void PlanCrowd(LevelBase level)
+    {
+        var walker = BotCrowd.Next(_world, level, _scratch, out var target, out var why);
+        _waitingFor = why;
+        if (walker is null) return;
+        if (!ReferenceEquals(_judgedLevel, level))
+        {
+            _judgedLevel = level;
+            ShotWanted?.Invoke($"judgement-level{LevelId() + 1}");
+        }
+        Drag(walker, () => target, 0.2f);
     }
 
     private void PlanKarma(KarmaLevelBase? sequence)
