@@ -13,15 +13,24 @@ namespace Glimward.Bench;
 /// <summary>
 /// One frame of a normal level at its judgement (culprit draggable, decision panel shown): the headless update
 /// alone, then update + render + present in a hidden 540 × 960 window (under Xvfb on a server). Uses the first
-/// registered normal level, or a stand-in level while none is registered.
+/// registered normal level (or a stand-in while none is registered), then the busiest later level.
 /// </summary>
 public static class LevelFrameBench
 {
+    /// <summary>Chapter 1's first level beside the busiest later one (most actors and props moving at the judgement).</summary>
+    public const string Busiest = "Levels/21_FruitStand";
+
     public static void Run()
+    {
+        Measure(null);
+        if (LevelCatalogue.Playable.Any(e => e.Path == Busiest)) Measure(Busiest);
+    }
+
+    private static void Measure(string? path)
     {
         using (var host = new HeadlessHost(seed: 1))
         {
-            string level = ToJudgement(host.World, host.DataFolder, host.Step);
+            string level = ToJudgement(host.World, host.DataFolder, host.Step, path);
             FrameStats.Print($"level at its judgement ({level}), headless update", FrameStats.Measure(host.Step, warmup: 120, frames: 1200));
         }
 
@@ -34,7 +43,7 @@ public static class LevelFrameBench
             CacheFolder = Path.Combine(Path.GetTempPath(), "glimward-bench-level-cache"),
         }, seed: 1))
         {
-            string level = ToJudgement(window.World, folder, window.Step);
+            string level = ToJudgement(window.World, folder, window.Step, path);
             var times = new double[600];
             var sw = new Stopwatch();
             for (int i = 0; i < times.Length; i++)
@@ -52,14 +61,14 @@ public static class LevelFrameBench
     }
 
     /// <summary>Boots the game on the level and runs frames until its culprit can be dragged; returns the level's path.</summary>
-    private static string ToJudgement(World world, string dataFolder, Action step)
+    private static string ToJudgement(World world, string dataFolder, Action step, string? path = null)
     {
         GameBoot.Start(world, dataFolder);
         var gm = GameManager.Instance!;
         var playable = LevelCatalogue.Playable;
         int index = -1;
         for (int i = 0; i < playable.Count && index < 0; i++)
-            if (playable[i].Kind == LevelType.Normal) index = playable[i].Index;
+            if (playable[i].Kind == LevelType.Normal && (path is null || playable[i].Path == path)) index = playable[i].Index;
         bool standIn = index < 0;
         if (standIn) gm.LevelManager!.levelDataList = new List<LevelData> { LevelFrameBenchLevel.Register() };
         PlayerData.CurrentLevelId = Math.Max(0, index);
@@ -75,6 +84,6 @@ public static class LevelFrameBench
             step();
         }
         for (int i = 0; i < 120; i++) step(); // the targets' coming-in transitions
-        return standIn ? "stand-in level" : playable[index].Path;
+        return standIn ? "stand-in level" : LevelCatalogue.All[index].Path;
     }
 }
