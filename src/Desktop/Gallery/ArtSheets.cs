@@ -13,6 +13,8 @@ public static class ArtSheets
             yield return Grid($"art-props-{i + 1}", page, 4, 4);
         yield return Grid("art-backgrounds-chapter4", ArtKit.Backgrounds.Chapter4, 2, 2);
         yield return Grid("art-props-chapter4", ArtKit.Props.Chapter4, 4, 5);
+        yield return Grid("art-backgrounds-stairway", ArtKit.Backgrounds.StairwayPlaces, 3, 1);
+        yield return Grid("art-props-stairway", ArtKit.Props.StairwayPieces, 4, 3);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
     }
