@@ -35,5 +35,6 @@ public static class LevelContent
             if (!Resources.Contains(row.KarmaCharacterPath) && LevelStage.CulpritLookOf(script, row) is { } look)
                 Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
         }
+        Stairway.StairwayContent.RegisterAll();
     }
 }
