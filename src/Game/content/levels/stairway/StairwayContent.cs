@@ -11,6 +11,7 @@ public static class StairwayContent
         new (int, Func<LevelCatalogueEntry, Template>)[]
         {
             (8, Level09StairwayHeaven.Template),
+            (17, Level18StairwayHell.Template),
         };
 
     public static void RegisterAll()

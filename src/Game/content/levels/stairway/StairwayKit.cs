@@ -54,7 +54,7 @@ public static class StairwayKit
     }
 
     /// <summary>The counter "done/required" on its badge at the top of the screen.</summary>
-    public static Text Counter(GameObject root, float y = 6.9f)
+    public static Text Counter(GameObject root, float y = 7.3f)
     {
         var badge = GameObject.CreateUI("CounterBadge", root.Transform);
         var rt = (RectTransform)badge.Transform;
@@ -78,7 +78,7 @@ public static class StairwayKit
     /// character (looking right) with the halo of the good or the horns of the bad.
     /// </summary>
     public static (GameObject Root, SkeletonAnimation Character) Person(GameObject root, CharacterLook look, bool guilty,
-        float scale, int animation, bool touchable = true)
+        float scale, int animation, bool touchable = true, bool shadow = true)
     {
         var rt = (RectTransform)root.Transform;
         rt.Pivot = new Vector2(0.5f, 0f);
@@ -89,7 +89,7 @@ public static class StairwayKit
             image.Color = new Color(1f, 1f, 1f, 0f);
         }
         var holder = new GameObject("Visual", root.Transform) { Transform = { LocalScale = new Vector3(1f / Canvas.UnitScale) } };
-        Shadow(holder.Transform, scale);
+        if (shadow) Shadow(holder.Transform, scale);
         var character = Characters.Characters.Create(look, holder.Transform, animation, HumanoidAnimations.Loops(animation),
             guilty ? Expression.Smug : Expression.Happy, "Body");
         character.Transform.LocalScale = new Vector3(scale, scale, 1f);
