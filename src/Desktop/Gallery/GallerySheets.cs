@@ -12,6 +12,7 @@ public static class GallerySheets
         sheets.AddRange(CharacterSheets.All());
         sheets.AddRange(KarmaSheets.All());
         sheets.AddRange(LevelSheets.All());
+        sheets.AddRange(StairwaySheets.All());
         return sheets;
     }
 }

@@ -12,6 +12,8 @@ public static class StairwayContent
         {
             (8, Level09StairwayHeaven.Template),
             (17, Level18StairwayHell.Template),
+            (26, Level27HeavenHose.Template),
+            (35, Level36HellLadder.Template),
         };
 
     public static void RegisterAll()

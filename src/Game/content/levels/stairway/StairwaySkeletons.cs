@@ -12,11 +12,11 @@ namespace Tavrel.Content.Levels.Stairway;
 public static class StairwaySkeletons
 {
     public const int BalloonFloat = 0, BalloonBurst = 1;
-    public const int WingsFlap = 0;
+    public const int WingsFlap = 0, WingsFolded = 1;
     public const int HoseIdle = 0, HoseAim = 1, HoseBlast = 2;
 
     /// <summary>Where the balloon's knot sits above the string's end.</summary>
-    public const float StringLength = 1.5f;
+    public const float StringLength = 1.9f;
 
     private static readonly ConcurrentDictionary<int, SkeletonData> Balloons = new();
     private static readonly Lazy<SkeletonData> WingsData = new(BuildWings);
@@ -40,9 +40,9 @@ public static class StairwaySkeletons
             c.DrawPath(path, pen);
         }, y: StringLength / 2f, width: 0.4f, height: StringLength);
         b.Slot("body", "balloon", "body");
-        b.Attachment("body", "body", ArtKit.Props.PartyBalloon(color), y: 0.74f, scaleX: 0.8f, scaleY: 0.8f);
+        b.Attachment("body", "body", ArtKit.Props.PartyBalloon(color), scaleX: 0.8f, scaleY: 0.8f);
         b.Slot("pop", "balloon");
-        b.Attachment("pop", "pop", ArtKit.Props.BalloonPop(color), y: 0.7f);
+        b.Attachment("pop", "pop", ArtKit.Props.BalloonPop(color), y: 0.75f);
         b.Animation("float", a => a
             .Rotate("string", (0f, -4f, Ease.InOutSine), (1f, 4f, Ease.InOutSine), (2f, -4f))
             .Rotate("balloon", (0f, 3f, Ease.InOutSine), (1f, -3f, Ease.InOutSine), (2f, 3f))
@@ -61,8 +61,8 @@ public static class StairwaySkeletons
     private static SkeletonData BuildWings()
     {
         var b = new SkeletonBuilder("stairway/wings");
-        b.Bone("back", x: -0.1f, scaleX: 0f, scaleY: 0f);
-        b.Bone("front", x: 0.1f, scaleX: 0f, scaleY: 0f);
+        b.Bone("back", x: -0.1f);
+        b.Bone("front", x: 0.1f);
         b.Slot("back", "back", "wing");
         b.Attachment("back", "wing", ArtKit.Props.AngelWing, x: -0.95f, y: 0.3f, scaleX: -0.9f, scaleY: 0.9f);
         b.Slot("front", "front", "wing");
@@ -84,6 +84,8 @@ public static class StairwaySkeletons
             a.Rotate("front", front.ToArray());
             a.Duration(0.25f + 14 * 0.16f);
         });
+        // until the soul is tapped the wings are folded away
+        b.Animation("folded", a => a.Scale("back", (0f, 0f, 0f)).Scale("front", (0f, 0f, 0f)).Duration(1f));
         return b.Build();
     }
 
@@ -91,11 +93,11 @@ public static class StairwaySkeletons
     {
         var b = new SkeletonBuilder("stairway/hose");
         b.Bone("nozzle");
-        b.Bone("jet", "nozzle", scaleY: 0f);
+        b.Bone("jet", "nozzle");
         b.Slot("jet", "jet", "jet");
-        b.Attachment("jet", "jet", ArtKit.Props.HoseJet, y: 4.4f);
+        b.Attachment("jet", "jet", ArtKit.Props.HoseJet, y: -0.1f);
         b.Slot("nozzle", "nozzle", "nozzle");
-        b.Attachment("nozzle", "nozzle", ArtKit.Props.HoseNozzle, y: -1.88f);
+        b.Attachment("nozzle", "nozzle", ArtKit.Props.HoseNozzle);
         b.Animation("idle", a => a
             .Translate("nozzle", (0f, 0f, 0f, Ease.InOutSine), (0.6f, 0f, -0.08f, Ease.InOutSine), (1.2f, 0f, 0f))
             .Scale("jet", (0f, 1f, 0f))
