@@ -65,6 +65,8 @@ public class StairwayContentTests
         Assert.True(code == 0, errors);
         var changes = BotRun.Changes(lines);
         Assert.Equal(new[] { "Playing>LuckyWheel", "LuckyWheel>MainMenu" }, changes.Take(2).ToArray());
-        Assert.Equal(road.Gm.LevelManager!.PlayableAtOrAfter(index + 1), PlayerData.CurrentLevelId);
+        var levels = road.Gm.LevelManager!;
+        int next = index + 1 < levels.LevelDataList.Count ? levels.PlayableAtOrAfter(index + 1) : levels.PlayableAtOrAfter(0);
+        Assert.Equal(next, PlayerData.CurrentLevelId);
     }
 }
