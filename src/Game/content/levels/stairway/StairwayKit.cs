@@ -21,7 +21,7 @@ public static class StairwayKit
     public const int WingOrder = 199;
     /// <summary>Halos and horns stay in front of their wearer, also while it falls.</summary>
     public const int MarkOrder = 450;
-    public const int HoseOrder = 300;
+    public const int HoseOrder = 150;
 
     /// <summary>The level root stretched over the screen, with its picture world (world units) holding the background.</summary>
     public static Transform Stage(GameObject root, Sprite background)
