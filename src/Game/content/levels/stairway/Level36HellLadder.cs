@@ -51,7 +51,7 @@ public static class Level36HellLadder
             anchor.Transform.LocalScale = new Vector3(Scale, Scale, 1f);
             anchor.AddComponent<BoneFollower>().Attach(character, "torso").FollowRotation = true;
             var wingObject = new GameObject("Wings", anchor.Transform);
-            wingObject.Transform.LocalPosition = new Vector3(-0.12f, 0.62f, 0f);
+            wingObject.Transform.LocalPosition = new Vector3(-0.14f, 0.95f, 0f);
             var wings = wingObject.AddComponent<SkeletonAnimation>();
             wings.SkeletonData = StairwaySkeletons.Wings;
             wings.AnimationName = wings.SkeletonData.Animations[StairwaySkeletons.WingsFolded].Name;

@@ -106,7 +106,7 @@ public static class StairwayKit
         var follower = anchor.AddComponent<BoneFollower>().Attach(character, "head");
         follower.FollowRotation = true;
         var sprite = new GameObject("Picture", anchor.Transform);
-        sprite.Transform.LocalPosition = guilty ? new Vector3(0.05f, 0.78f, 0f) : new Vector3(0f, 1.5f, 0f);
+        sprite.Transform.LocalPosition = guilty ? new Vector3(0.05f, 0.78f, 0f) : new Vector3(0f, 1.62f, 0f);
         sprite.Transform.LocalScale = new Vector3(guilty ? 0.95f : 0.9f, guilty ? 0.95f : 0.9f, 1f);
         var r = sprite.AddComponent<SpriteRenderer>();
         r.Sprite = guilty ? ArtKit.Props.Horns : ArtKit.Props.Halo;
