@@ -106,4 +106,29 @@ public class StairwayHeavenTests
         Assert.Equal(1, road.Wheels);
         Assert.Equal(0, road.Run.World.Log.ExceptionCount);
     }
+
+    [Fact]
+    public void An_ending_whose_level_was_replaced_within_the_two_seconds_neither_removes_the_new_level_nor_opens_the_wheel()
+    {
+        using var road = StairwayRoad.Start(Heaven);
+        var ended = (STHeavenLevelBase)road.Level;
+        ended.badCharacterCount = 5;
+        List<STHeavenCharacter> sinners = new();
+        Assert.True(road.RunUntil(() => (sinners = road.People<STHeavenCharacter>().Where(p => p.isCriminal).ToList()).Count >= 1, 60f));
+        sinners[0].DestroyObject();
+        int index = Tavrel.Scripts.Data.PlayerData.CurrentLevelId;
+
+        // home, then start again at once: the level is loaded afresh
+        road.Gm.State = GameState.MainMenu;
+        road.Gm.State = GameState.Playing;
+        var again = road.Gm.LevelManager!.CurrentLevel;
+        Assert.NotSame(ended, again);
+        road.RunFor(StairwayLevel.EndSeconds + 0.5f);
+
+        Assert.Equal(GameState.Playing, road.Gm.State);
+        Assert.Equal(0, road.Wheels);
+        Assert.Same(again, road.Gm.LevelManager.CurrentLevel);
+        Assert.True(EngineObject.Exists(again));
+        Assert.Equal(index, Tavrel.Scripts.Data.PlayerData.CurrentLevelId);
+    }
 }

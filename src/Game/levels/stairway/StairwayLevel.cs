@@ -89,11 +89,14 @@ public abstract class StairwayLevel : LevelBase
     {
         var ui = MyGameManager?.UiManager ?? GameManager.Instance?.UiManager ?? FindObjectOfType<UIManager>();
         ui?.GameplayPanel?.ActivateCheckMark();
-        var manager = MyGameManager ?? GameManager.Instance;
         GenericTools.Delay(() =>
         {
-            manager?.LevelManager?.DestroyCurrentLevel();
-            if (GameManager.Instance is { } gm) gm.State = GameState.LuckyWheel;
+            // The delay outlives the level: if another level has been loaded meanwhile (home, then start), this
+            // ending is stale and must neither remove that level nor open the wheel.
+            var gm = GameManager.Instance;
+            if (gm is null || !ReferenceEquals(gm.LevelManager?.CurrentLevel, this)) return;
+            gm.LevelManager!.DestroyCurrentLevel();
+            gm.State = GameState.LuckyWheel;
         }, EndSeconds);
     }
 
