@@ -21,6 +21,8 @@ public static class ArtSheets
         yield return Grid("art-backgrounds-chapter3", ArtKit.Backgrounds.Chapter3, 3, 2);
         foreach (var (page, i) in Pages(ArtKit.Props.Chapter3, 16).Select((p, i) => (p, i)))
             yield return Grid($"art-props-chapter3-{i + 1}", page, 4, 4);
+        yield return Grid("art-backgrounds-stairway", ArtKit.Backgrounds.StairwayPlaces, 3, 1);
+        yield return Grid("art-props-stairway", ArtKit.Props.StairwayPieces, 4, 3);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
     }

@@ -15,6 +15,7 @@ public static class GallerySheets
         sheets.AddRange(ClaimSheets.All());
         sheets.AddRange(CrowdSheets.All());
         sheets.AddRange(WheelSheets.All());
+        sheets.AddRange(StairwaySheets.All());
         return sheets;
     }
 }

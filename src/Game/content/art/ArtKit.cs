@@ -11,7 +11,8 @@ public static partial class ArtKit
     /// <summary>Every sprite in the kit, in gallery order: the shared pictures, then each chapter's own.</summary>
     public static IReadOnlyList<Sprite> All =>
         [.. Backgrounds.All, .. Props.All, .. Ui.All, .. Icons.All,
-         .. Backgrounds.Chapter2, .. Props.Chapter2, .. Backgrounds.Chapter3, .. Props.Chapter3, .. Backgrounds.Chapter4, .. Props.Chapter4];
+         .. Backgrounds.Chapter2, .. Props.Chapter2, .. Backgrounds.Chapter3, .. Props.Chapter3, .. Backgrounds.Chapter4, .. Props.Chapter4,
+         .. Backgrounds.StairwayPlaces, .. Props.StairwayPieces];
 
     /// <summary>The sprite with this name, or null.</summary>
     public static Sprite? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -63,5 +63,6 @@ public static class LevelContent
                 Resources.Register(row.KarmaCharacterPath, Tavrel.Content.Karma.KarmaCharacters.TemplateFor(look, row.Culprit));
             LevelIcons.Register(row, script);
         }
+        Stairway.StairwayContent.RegisterAll();
     }
 }

@@ -33,6 +33,7 @@ public sealed class BotPlayer : IDisposable
     private readonly Queue<Action> _steps = new();
     private readonly BotKarma _karma = new();
     private readonly BotPunisher _punisher = new();
+    private readonly BotStairway _stairway;
     private readonly List<Graphic> _scratch = new();
     private readonly int _exceptionsBefore;
     private float _idleUntil;
@@ -56,6 +57,7 @@ public sealed class BotPlayer : IDisposable
         GameManager.GameStateChanged += OnStateChanged;
         world.Log.ExceptionLogged += OnException;
         _punisher.ShotWanted += name => ShotWanted?.Invoke(name);
+        _stairway = new BotStairway(pointer, _steps);
     }
 
     public BotSummary Summary { get; } = new();
@@ -162,6 +164,12 @@ public sealed class BotPlayer : IDisposable
         var level = gm.LevelManager?.CurrentLevel;
         if (!EngineObject.Exists(level)) { _waitingFor = "a level to load"; return; }
         if (BotCrowd.Plays(level)) { PlanCrowd(level!); return; }
+        if (level is Levels.Stairway.StairwayLevel stairway)
+        {
+            _waitingFor = _stairway.Plan(_world, stairway, _scratch, out var idle);
+            _idleUntil = Now + idle;
+            return;
+        }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
