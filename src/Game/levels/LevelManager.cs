@@ -123,6 +123,9 @@ public class LevelManager : CustomBehaviour
     /// <summary>Loads the entry at the stored index and hands it the game manager; its start hook runs before its first frame.</summary>
     public void InstantiateLevel()
     {
+        // A level still live here was left without a judgement: it goes, so only one level is ever under the panel
+        // (the stored index stays where it is, as nothing was judged).
+        if (Exists(CurrentLevel) && !ReferenceEquals(CurrentLevel, _removing)) Destroy(CurrentLevel!.GameObject);
         IsLevelCompleted = false;
         var list = LevelDataList;
         int stored = PlayerData.CurrentLevelId;

@@ -73,6 +73,19 @@ public class LevelManagerTests
     }
 
     [Fact]
+    public void A_level_left_without_a_judgement_goes_when_the_next_one_loads_and_the_index_stays()
+    {
+        using var g = Game.Start(FakeLevels.Catalogue(3), storedIndex: 1);
+        g.Gm.State = GameState.MainMenu; // left by the menu, nothing judged
+        g.Run.Host.Step();
+        g.Gm.State = GameState.Playing;
+        g.Run.Host.Step();
+        var live = Assert.Single(g.LiveLevels());
+        Assert.Equal("Level 1", live.GameObject.Name);
+        Assert.Equal(1, PlayerData.CurrentLevelId);
+    }
+
+    [Fact]
     public void Judgements_walk_the_catalogue_and_wrap_to_0_after_the_last_entry()
     {
         using var g = Game.Start(FakeLevels.Catalogue(36), storedIndex: 34);
