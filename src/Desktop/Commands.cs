@@ -18,7 +18,7 @@ public static class Commands
 
     private static int PlayWindow(RunSettings run) => WithWindow(run, hidden: false, host =>
     {
-        GameBoot.Start(host.World, run.DataFolder);
+        DesktopLaunch.Begin(host.World, run.DataFolder);
         Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit);
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; host.Quit(); });
@@ -57,7 +57,14 @@ public static class Commands
                     return 2;
                 }
             }
-            GameBoot.Start(host.World, run.DataFolder, scene);
+            // The game starts through "Init"; --at counts from the game scene, or from the launch for the splash itself.
+            if (scene is null || scene == Tavrel.Content.Scenes.GameScene.Name)
+            {
+                DesktopLaunch.Begin(host.World, run.DataFolder);
+                if (!DesktopLaunch.UntilGame(host.World, host.Step)) return 1;
+            }
+            else if (scene == Tavrel.Content.Scenes.InitScene.Name) DesktopLaunch.Begin(host.World, run.DataFolder);
+            else GameBoot.Start(host.World, run.DataFolder, scene);
             if (karma is not null) KarmaShot.Enter(host, taps, drag);
             else if (wanted is { } next)
             {

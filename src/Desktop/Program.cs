@@ -7,8 +7,14 @@ var root = new RootCommand("Glimward: judge the culprits. Without a command the 
 var playLevel = new Option<int?>("--level") { Description = "Open the game at this entry of the playable catalogue (0 = the first)" };
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
+var skipSplash = new Option<bool>("--skip-splash") { Description = "Leave out the splash's 2 s wait after start-up" };
+play.Options.Add(skipSplash);
 play.Options.Add(playLevel);
-play.SetAction(parse => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
+play.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Commands.Play(common.Resolve(parse), parse.GetValue(playLevel));
+});
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
@@ -31,9 +37,14 @@ shot.Options.Add(shotTaps);
 shot.Options.Add(shotState);
 var shotTap = new Option<string?>("--tap") { Description = "A tap at X,Y of the 1080 × 1920 screen (from the top left), a second after the start, before --at runs" };
 shot.Options.Add(shotTap);
-shot.SetAction(parse => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
+shot.Options.Add(skipSplash);
+shot.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
     parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag), parse.GetValue(shotTap)));
+    parse.GetValue(shotDrag), parse.GetValue(shotTap));
+});
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
@@ -62,8 +73,13 @@ bot.Options.Add(botLevels);
 bot.Options.Add(botHeadless);
 bot.Options.Add(botShots);
 bot.Options.Add(botFrames);
-bot.SetAction(parse => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
-    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames)));
+bot.Options.Add(skipSplash);
+bot.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
+    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames));
+});
 root.Subcommands.Add(bot);
 
 common.AddTo(root);
