@@ -33,6 +33,7 @@ public sealed class BotPlayer : IDisposable
     private readonly Queue<Action> _steps = new();
     private readonly BotKarma _karma = new();
     private readonly BotPunisher _punisher = new();
+    private readonly BotAds _ads;
     private readonly List<Graphic> _scratch = new();
     private readonly int _exceptionsBefore;
     private float _idleUntil;
@@ -56,6 +57,7 @@ public sealed class BotPlayer : IDisposable
         GameManager.GameStateChanged += OnStateChanged;
         world.Log.ExceptionLogged += OnException;
         _punisher.ShotWanted += name => ShotWanted?.Invoke(name);
+        _ads = new BotAds(Summary);
     }
 
     public BotSummary Summary { get; } = new();
@@ -130,6 +132,12 @@ public sealed class BotPlayer : IDisposable
     {
         var gm = GameManager.Instance;
         if (!EngineObject.Exists(gm)) { _waitingFor = "the game manager"; return; }
+        if (_ads.Plan(_world, gm!, out var adButton, out var adWait))
+        {
+            _waitingFor = adWait;
+            if (adButton is not null) TapAt(BotSight.ScreenCentre(_world, adButton.Transform), 1f);
+            return;
+        }
         var ui = gm!.UiManager;
         switch (gm.State)
         {
