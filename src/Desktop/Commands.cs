@@ -29,7 +29,7 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0, bool drag = false, string? tap = null)
+        int? karma = null, int taps = 0, bool drag = false, string? tap = null, string? ad = null)
     {
         if (at < 0f) { Console.Error.WriteLine("--at must be zero or more seconds"); return 2; }
         System.Numerics.Vector2? tapAt = null;
@@ -44,6 +44,7 @@ public static class Commands
             }
             wanted = parsed;
         }
+        if (ad is not null && ShotAd.Check(ad) is { } adProblem) { Console.Error.WriteLine(adProblem); return 2; }
         if (StartLevel.Apply(run.DataFolder, level) != 0) return 2;
         if (karma is int k) KarmaShot.Store(run.DataFolder, k);
         return WithWindow(run, hidden: true, host =>
@@ -73,6 +74,7 @@ public static class Commands
                 if (GameManager.Instance is { } gm) gm.State = next;
                 else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
             }
+            if (ad is not null && !ShotAd.Show(host.World, host.Step, ad)) return 1;
             if (tapAt is { } point) ShotTap.Tap(host, point);
             host.RunFor(at);
             if (!host.Screenshot(output)) { Console.Error.WriteLine($"could not write {output}"); return 1; }

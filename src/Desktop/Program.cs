@@ -38,12 +38,14 @@ shot.Options.Add(shotState);
 var shotTap = new Option<string?>("--tap") { Description = "A tap at X,Y of the 1080 × 1920 screen (from the top left), a second after the start, before --at runs" };
 shot.Options.Add(shotTap);
 shot.Options.Add(skipSplash);
+var shotAd = new Option<string?>("--ad") { Description = "Show an ad once the game is up: interstitial or rewarded" };
+shot.Options.Add(shotAd);
 shot.SetAction(parse =>
 {
     DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
     return Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt), parse.GetValue(shotOut)!,
     parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag), parse.GetValue(shotTap));
+    parse.GetValue(shotDrag), parse.GetValue(shotTap), parse.GetValue(shotAd));
 });
 root.Subcommands.Add(shot);
 

@@ -12,7 +12,11 @@ public sealed class AdPlacements : Behaviour
 {
     public const int ClaimsPerInterstitial = 3;
 
+    /// <summary>Seconds between new banner requests while the menu shows none (the network may have been away).</summary>
+    public const float BannerRetrySeconds = 2f;
+
     private int _claims;
+    private float _retryAt;
 
     protected override void OnEnable() => GameManager.GameStateChanged += OnStateChanged;
     protected override void OnDisable() => GameManager.GameStateChanged -= OnStateChanged;
@@ -33,6 +37,16 @@ public sealed class AdPlacements : Behaviour
                 if (AppSettings.InterstitialAdEnabled) ads.LoadInterstitial();
                 break;
         }
+    }
+
+    protected override void Update()
+    {
+        if (Ads is not { } ads || !AppSettings.BannerAdEnabled) return;
+        if (GameManager.Instance is not { State: GameState.MainMenu } || ads.IsReady(AdType.Banner)) return;
+        float now = Time.UnscaledNow;
+        if (now < _retryAt) return;
+        _retryAt = now + BannerRetrySeconds;
+        ads.LoadBanner();
     }
 
     private void AfterClaim(AdManager ads)

@@ -23,6 +23,7 @@ public sealed class ClaimVideoOffer : Behaviour
     private int _offer;
     private bool _used;
     private bool _granted;
+    private float _retryAt;
 
     /// <summary>Raised when the video's grant credited the coins.</summary>
     public event Action<int>? Rewarded;
@@ -53,7 +54,13 @@ public sealed class ClaimVideoOffer : Behaviour
     protected override void Update()
     {
         if (_used || OfferButton is null || OfferButton.ActiveSelf) return;
-        if (Ads is not { } ads || !AppSettings.RewardedAdEnabled || !ads.IsReady(AdType.Rewarded)) return;
+        if (Ads is not { } ads || !AppSettings.RewardedAdEnabled) return;
+        if (!ads.IsReady(AdType.Rewarded))
+        {
+            // Asked again now and then: a request made offline, or one that did not fill, is gone.
+            if (Time.UnscaledNow >= _retryAt) { _retryAt = Time.UnscaledNow + 2f; ads.LoadRewardedVideo(); }
+            return;
+        }
         OfferButton.SetActive(true);
         Offered?.Invoke();
     }

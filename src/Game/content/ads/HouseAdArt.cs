@@ -7,7 +7,7 @@ namespace Tavrel.Content.Ads;
 /// <summary>The house network's pictures: the banner strip, the interstitial poster, the rewarded clip's frame and a round timer.</summary>
 public static class HouseAdArt
 {
-    private static readonly Lazy<Sprite> _banner = new(() => new Sprite("ads/banner_strip", 1080, 190, DrawBanner));
+    private static readonly Lazy<Sprite> _banner = new(() => new Sprite("ads/banner_strip", 1080, 104, DrawBanner));
     private static readonly Lazy<Sprite> _poster = new(() => new Sprite("ads/poster", 540, 960, DrawPoster));
     private static readonly Lazy<Sprite> _clipFrame = new(() => new Sprite("ads/clip_frame", 540, 960, DrawClipFrame));
     private static readonly Lazy<Sprite> _ring = new(() => new Sprite("ads/timer_ring", 160, 160, DrawRing));
@@ -25,21 +25,21 @@ public static class HouseAdArt
 
     private static void DrawBanner(SKCanvas c)
     {
-        using var card = ArtShapes.RoundRect(8, 14, 1064, 168, 34);
+        using var card = ArtShapes.RoundRect(6, 8, 1068, 92, 26);
         ArtPen.DropShadow(c, card, 0, -4, 10, 0.4f);
         ArtPen.GradientShape(c, card, Palette.Hex("#8B6BFF"), Palette.Karma);
         // Gold stars scattered on the right, where the call to action sits.
         var rnd = new Random(11);
         for (int i = 0; i < 14; i++)
         {
-            float x = 560 + (float)rnd.NextDouble() * 500, y = 30 + (float)rnd.NextDouble() * 130, r = 5 + (float)rnd.NextDouble() * 9;
+            float x = 520 + (float)rnd.NextDouble() * 300, y = 20 + (float)rnd.NextDouble() * 66, r = 4 + (float)rnd.NextDouble() * 7;
             using var star = ArtShapes.Star(x, y, r, r * 0.45f);
             using var p = ArtPen.Fill(Palette.WithAlpha(Palette.Gold, 0.35f + 0.4f * (float)rnd.NextDouble()));
             c.DrawPath(star, p);
         }
-        using var rim = ArtShapes.RoundRect(8, 14, 1064, 168, 34);
-        ArtPen.Outline(c, rim, Palette.Hex("#3B2A80"), 6);
-        using var shine = ArtShapes.RoundRect(24, 24, 1032, 40, 20);
+        using var rim = ArtShapes.RoundRect(6, 8, 1068, 92, 26);
+        ArtPen.Outline(c, rim, Palette.Hex("#3B2A80"), 5);
+        using var shine = ArtShapes.RoundRect(20, 14, 1040, 26, 13);
         using var sp = ArtPen.Fill(Palette.WithAlpha(SKColors.White, 0.16f));
         c.DrawPath(shine, sp);
     }

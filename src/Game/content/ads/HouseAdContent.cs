@@ -39,24 +39,24 @@ public static class HouseAdContent
 
     private static void BuildBanner(HouseAdScreen screen, Transform root)
     {
-        var strip = Picture(root, "Banner", HouseAdArt.Banner, Bottom, new Vector2(0f, 95f), new Vector2(1080f, 190f));
+        // Below the menu's PLAY button: the strip takes the bottom 104 units of the screen.
+        var strip = Picture(root, "Banner", HouseAdArt.Banner, Bottom, new Vector2(0f, 52f), new Vector2(1080f, 104f));
         strip.RaycastTarget = true;
         var tap = strip.GameObject.AddComponent<Button>();
         tap.OnClick += () => screen.Client?.Click(HouseAdKind.Banner);
         var t = strip.Transform;
-        Picture(t, "IconFrame", HouseAdArt.IconFrame, new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(150f, 150f));
-        screen.BannerIcon = Picture(t, "Icon", MenuArt.Thumbnail(1) ?? ArtKit.Icons.Play, new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(128f, 128f));
-        screen.BannerLevel = Label(t, "Level", "LEVEL 1", 40f, new Vector2(0f, 0.5f), new Vector2(390f, 36f), new Vector2(420f, 56f),
-            Palette.ToColor(Palette.Gold), Color.Hex("#2B1F5C"), 4f);
+        Picture(t, "IconFrame", HouseAdArt.IconFrame, new Vector2(0f, 0.5f), new Vector2(96f, 2f), new Vector2(92f, 92f));
+        screen.BannerIcon = Picture(t, "Icon", MenuArt.Thumbnail(1) ?? ArtKit.Icons.Play, new Vector2(0f, 0.5f), new Vector2(96f, 2f), new Vector2(76f, 76f));
+        screen.BannerLevel = Label(t, "Level", "LEVEL 1", 28f, new Vector2(0f, 0.5f), new Vector2(380f, 22f), new Vector2(440f, 36f),
+            Palette.ToColor(Palette.Gold), Color.Hex("#2B1F5C"), 3f);
         screen.BannerLevel.Alignment = TextAlignment.MiddleLeft;
-        screen.BannerTitle = Label(t, "Title", "JUDGE THE SNATCHER!", 44f, new Vector2(0f, 0.5f), new Vector2(390f, -22f), new Vector2(420f, 60f),
-            Color.White, Color.Hex("#2B1F5C"), 4f);
+        screen.BannerTitle = Label(t, "Title", "JUDGE THE SNATCHER!", 36f, new Vector2(0f, 0.5f), new Vector2(380f, -16f), new Vector2(440f, 44f),
+            Color.White, Color.Hex("#2B1F5C"), 3f);
         screen.BannerTitle.Alignment = TextAlignment.MiddleLeft;
-        var play = Picture(t, "Play", ArtKit.Ui.ButtonGreen, new Vector2(1f, 0.5f), new Vector2(-170f, 0f), new Vector2(270f, 120f), ImageType.Sliced);
-        Label(play.Transform, "Text", "PLAY", 52f, Centre, new Vector2(0f, 6f), new Vector2(220f, 80f), Color.White, Color.Hex("#1F6B2A"), 5f);
-        play.GameObject.AddComponent<Tavrel.Scripts.UI.IdleBob>().Amplitude = 4f;
-        Picture(t, "AdTag", HouseAdArt.AdTag, new Vector2(0f, 1f), new Vector2(60f, -28f), new Vector2(72f, 42f));
-        Label(t, "AdText", "AD", 28f, new Vector2(0f, 1f), new Vector2(60f, -26f), new Vector2(70f, 40f), Color.Hex("#3A2A20"));
+        var play = Picture(t, "Play", ArtKit.Ui.ButtonGreen, new Vector2(1f, 0.5f), new Vector2(-130f, 4f), new Vector2(210f, 78f), ImageType.Sliced);
+        Label(play.Transform, "Text", "PLAY", 40f, Centre, new Vector2(0f, 4f), new Vector2(170f, 56f), Color.White, Color.Hex("#1F6B2A"), 4f);
+        Picture(t, "AdTag", HouseAdArt.AdTag, new Vector2(1f, 0.5f), new Vector2(-282f, 22f), new Vector2(56f, 32f));
+        Label(t, "AdText", "AD", 20f, new Vector2(1f, 0.5f), new Vector2(-282f, 23f), new Vector2(54f, 30f), Color.Hex("#3A2A20"));
         screen.Banner = strip.GameObject;
         screen.DressBanner = Dress;
         strip.GameObject.SetActive(false);
@@ -147,6 +147,8 @@ public static class HouseAdContent
         screen.RewardedCountdown = Label(t, "Countdown", "REWARD IN 6", 64f, Bottom, new Vector2(0f, 530f), new Vector2(860f, 90f),
             Palette.ToColor(Palette.Gold), Color.Hex("#2B1F5C"), 5f);
 
+        Label(t, "Hint", "WATCH TO THE END FOR 2X COINS", 44f, Bottom, new Vector2(0f, 320f), new Vector2(940f, 70f), Color.White,
+            Color.Hex("#1E1A3A"), 4f);
         var earned = Picture(t, "Earned", ArtKit.Icons.Coin, Bottom, new Vector2(0f, 220f), new Vector2(160f, 160f));
         screen.RewardedEarned = earned.GameObject;
 
