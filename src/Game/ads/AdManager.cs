@@ -34,6 +34,8 @@ public sealed class AdManager : MonoSingleton<AdManager>
         adStatus[AdType.Rewarded] = false;
         _facade = Lumbra.Instance;
         if (_facade is null) return;
+        // The attribution service's device id becomes the network's attribution user id.
+        Korvane.AttributionUserIdAssigned += SetAttributionData;
         _facade.VOnBannerReady += OnBannerReady;
         _facade.VOnBannerFail += OnBannerFail;
         _facade.VOnBannerClick += OnBannerClick;
@@ -50,6 +52,12 @@ public sealed class AdManager : MonoSingleton<AdManager>
         _facade.VOnRewardedClick += OnRewardedClick;
         _facade.VOnRewardedComplete += OnRewardedComplete;
         _facade.VOnRewardedDismiss += OnRewardedDismiss;
+    }
+
+    protected override void OnDestroy()
+    {
+        Korvane.AttributionUserIdAssigned -= SetAttributionData;
+        base.OnDestroy();
     }
 
     private static bool Online => AppManager.IsCreated && AppManager.Instance.State == AppState.ONLINE;
