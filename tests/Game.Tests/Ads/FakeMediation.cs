@@ -6,7 +6,8 @@ namespace Glimward.Game.Tests.Ads;
 internal sealed class FakeMediation : IAdMediation
 {
     public readonly List<string> Calls = new();
-    public bool InterstitialReady, RewardedReady;
+    public bool InterstitialReady { get; set; }
+    public bool RewardedReady { get; set; }
     public Exception? AttributionError;
 
     public event Action<string, double>? IOnBannerReady;
