@@ -17,7 +17,7 @@ public sealed class HouseAdScreen : Behaviour
     public Image? BannerIcon;
     public GameObject? InterstitialClose, InterstitialWait;
     public Text? InterstitialWaitText;
-    public GameObject? RewardedSkip, RewardedClose, RewardedEarned;
+    public GameObject? RewardedSkip, RewardedClose, RewardedEarned, RewardedHint;
     public Text? RewardedCountdown;
     public Image? RewardedProgress;
     public Transform? ClipStar;
@@ -73,6 +73,7 @@ public sealed class HouseAdScreen : Behaviour
         RewardedSkip?.SetActive(!c.RewardEarned);
         RewardedClose?.SetActive(c.RewardEarned);
         RewardedEarned?.SetActive(c.RewardEarned);
+        RewardedHint?.SetActive(!c.RewardEarned);
         if (RewardedProgress is not null) RewardedProgress.FillAmount = Math.Clamp(c.ShowingSeconds / (float)c.Config.RewardedSeconds, 0f, 1f);
         int secs = (int)MathF.Ceiling(c.RewardedSecondsLeft);
         if (secs != _shownSecond && RewardedCountdown is not null)

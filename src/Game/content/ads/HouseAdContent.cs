@@ -123,7 +123,7 @@ public static class HouseAdContent
         var page = FullPicture(root, "Rewarded", HouseAdArt.ClipFrame);
         page.RaycastTarget = true;
         var t = page.Transform;
-        var ribbon = Picture(t, "Header", ArtKit.Ui.Ribbon, Top, new Vector2(0f, -170f), new Vector2(900f, 190f), ImageType.Sliced);
+        var ribbon = Picture(t, "Header", ArtKit.Ui.Ribbon, Top, new Vector2(0f, -215f), new Vector2(820f, 180f), ImageType.Sliced);
         Label(ribbon.Transform, "Title", "DOUBLE COINS!", 74f, Centre, new Vector2(0f, 16f), new Vector2(660f, 100f), Color.White, Color.Hex("#7A1E22"), 6f);
 
         // The clip: a glowing star over a hill with a row of coins hopping in turn.
@@ -147,8 +147,8 @@ public static class HouseAdContent
         screen.RewardedCountdown = Label(t, "Countdown", "REWARD IN 6", 64f, Bottom, new Vector2(0f, 530f), new Vector2(860f, 90f),
             Palette.ToColor(Palette.Gold), Color.Hex("#2B1F5C"), 5f);
 
-        Label(t, "Hint", "WATCH TO THE END FOR 2X COINS", 44f, Bottom, new Vector2(0f, 320f), new Vector2(940f, 70f), Color.White,
-            Color.Hex("#1E1A3A"), 4f);
+        screen.RewardedHint = Label(t, "Hint", "WATCH TO THE END FOR 2X COINS", 44f, Bottom, new Vector2(0f, 320f), new Vector2(940f, 70f), Color.White,
+            Color.Hex("#1E1A3A"), 4f).GameObject;
         var earned = Picture(t, "Earned", ArtKit.Icons.Coin, Bottom, new Vector2(0f, 220f), new Vector2(160f, 160f));
         screen.RewardedEarned = earned.GameObject;
 
