@@ -15,6 +15,7 @@ public static class ArtSheets
         yield return Grid("art-props-chapter4", ArtKit.Props.Chapter4, 4, 5);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
+        yield return Grid("art-house-ads", Tavrel.Content.Ads.HouseAdArt.All, 3, 2);
     }
 
     private static GallerySheet Grid(string name, IReadOnlyList<Sprite> sprites, int cols, int rows) =>
