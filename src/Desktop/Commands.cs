@@ -36,7 +36,7 @@ public static class Commands
 
     private static int PlayWindow(RunSettings run, RunSession session) => WithWindow(run, session, hidden: false, host =>
     {
-        GameBoot.Start(host.World, run.DataFolder);
+        DesktopLaunch.Begin(host.World, run.DataFolder);
         Tavrel.Scripts.UI.PauseOverlay.Install(host.Quit);
         // Ctrl+C or a kill ends the loop normally, so the quit broadcast still saves the player's values.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; host.Quit(); });
@@ -47,7 +47,7 @@ public static class Commands
 
     /// <summary>Runs the game to a moment in a hidden window and writes the picture.</summary>
     public static int Shot(RunSettings run, string? scene, float at, string output, int? level = null, string? state = null,
-        int? karma = null, int taps = 0, bool drag = false, string? tap = null, bool paused = false)
+        int? karma = null, int taps = 0, bool drag = false, string? tap = null, bool paused = false, string? ad = null)
     {
         if (!float.IsFinite(at) || at < 0f || at > MaxShotSeconds)
             throw new UsageException($"--at must be a number of game seconds from 0 to {MaxShotSeconds:0}, not {at}");
@@ -65,6 +65,7 @@ public static class Commands
             }
             wanted = parsed;
         }
+        if (ad is not null && ShotAd.Check(ad) is { } adProblem) throw new UsageException(adProblem);
         using var session = RunSession.Open(run);
         if (StartLevel.Apply(run.DataFolder, level, session.Log) != 0) return 2;
         if (karma is int k) KarmaShot.Store(run.DataFolder, k, session.Log);
@@ -79,7 +80,14 @@ public static class Commands
                     return 2;
                 }
             }
-            GameBoot.Start(host.World, run.DataFolder, scene);
+            // The game starts through "Init"; --at counts from the game scene, or from the launch for the splash itself.
+            if (scene is null || scene == Tavrel.Content.Scenes.GameScene.Name)
+            {
+                DesktopLaunch.Begin(host.World, run.DataFolder);
+                if (!DesktopLaunch.UntilGame(host.World, host.Step)) return 1;
+            }
+            else if (scene == Tavrel.Content.Scenes.InitScene.Name) DesktopLaunch.Begin(host.World, run.DataFolder);
+            else GameBoot.Start(host.World, run.DataFolder, scene);
             if (karma is not null) KarmaShot.Enter(host, taps, drag);
             else if (wanted is { } next)
             {
@@ -88,6 +96,7 @@ public static class Commands
                 if (GameManager.Instance is { } gm) gm.State = next;
                 else { Console.Error.WriteLine("--state needs the game scene"); return 2; }
             }
+            if (ad is not null && !ShotAd.Show(host.World, host.Step, ad)) return 1;
             if (tapAt is { } point) ShotTap.Tap(host, point);
             host.RunFor(at);
             if (paused)

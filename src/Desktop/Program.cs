@@ -7,8 +7,14 @@ var root = new RootCommand("Glimward: judge the culprits. Without a command the 
 var playLevel = new Option<int?>("--level") { Description = "Open the game at this entry of the playable catalogue (0 = the first)" };
 var play = new Command("play", "Play the game in a window (the default)");
 common.AddTo(play);
+var skipSplash = new Option<bool>("--skip-splash") { Description = "Leave out the splash's 2 s wait after start-up" };
+play.Options.Add(skipSplash);
 play.Options.Add(playLevel);
-play.SetAction(parse => Commands.Guard(() => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel))));
+play.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Commands.Guard(() => Commands.Play(common.Resolve(parse), parse.GetValue(playLevel)));
+});
 root.Subcommands.Add(play);
 
 var shotScene = new Option<string?>("--scene") { Description = "Scene to open (default: the scene the game starts with)" };
@@ -33,9 +39,16 @@ var shotTap = new Option<string?>("--tap") { Description = "A tap at X,Y of the 
 shot.Options.Add(shotTap);
 var shotPaused = new Option<bool>("--paused") { Description = "Take the picture with the pause card shown (as after Esc)" };
 shot.Options.Add(shotPaused);
-shot.SetAction(parse => Commands.Guard(() => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt),
-    parse.GetValue(shotOut)!, parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
-    parse.GetValue(shotDrag), parse.GetValue(shotTap), parse.GetValue(shotPaused))));
+shot.Options.Add(skipSplash);
+var shotAd = new Option<string?>("--ad") { Description = "Show an ad once the game is up: interstitial or rewarded" };
+shot.Options.Add(shotAd);
+shot.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Commands.Guard(() => Commands.Shot(common.Resolve(parse), parse.GetValue(shotScene), parse.GetValue(shotAt),
+        parse.GetValue(shotOut)!, parse.GetValue(shotLevel), parse.GetValue(shotState), parse.GetValue(shotKarma), parse.GetValue(shotTaps),
+        parse.GetValue(shotDrag), parse.GetValue(shotTap), parse.GetValue(shotPaused), parse.GetValue(shotAd)));
+});
 root.Subcommands.Add(shot);
 
 var galleryOut = new Option<string>("--out") { Description = "Folder for the PNG sheets", Required = true };
@@ -64,8 +77,13 @@ bot.Options.Add(botLevels);
 bot.Options.Add(botHeadless);
 bot.Options.Add(botShots);
 bot.Options.Add(botFrames);
-bot.SetAction(parse => Commands.Guard(() => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
-    parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames))));
+bot.Options.Add(skipSplash);
+bot.SetAction(parse =>
+{
+    DesktopLaunch.SkipSplash = parse.GetValue(skipSplash);
+    return Commands.Guard(() => Glimward.Desktop.Bot.BotCommand.Run(common.Resolve(parse), parse.GetValue(common.Data) is { Length: > 0 },
+        parse.GetValue(botLevels), parse.GetValue(botHeadless), parse.GetValue(botShots), parse.GetValue(botFrames)));
+});
 root.Subcommands.Add(bot);
 
 common.AddTo(root);

@@ -54,14 +54,15 @@ public static class BotCommand
         using var host = new HeadlessHost(run.Seed ?? 1, run.DataFolder);
         if (session.FileSink is { } file) host.World.Log.AddSink(file);
         host.World.Log.AddSink(new TextWriterLogSink(Console.Error, LogLevel.Warning));
-        GameBoot.Start(host.World, host.DataFolder);
+        DesktopLaunch.Begin(host.World, host.DataFolder);
+        if (!DesktopLaunch.UntilGame(host.World, host.Step)) return 1;
         return BotRunner.RunHeadless(host, levels, Console.Out, Console.Error, trace);
     }
 
     private static int Windowed(RunSettings run, int levels, string? shots, BotFrameTrace? trace) => Commands.WithWindow(run, hidden: false, host =>
     {
         host.MouseFeedsPointer = false;
-        GameBoot.Start(host.World, run.DataFolder);
+        DesktopLaunch.Begin(host.World, run.DataFolder);
         var wall = Stopwatch.StartNew();
         var pictures = new List<string>();
         int taken = 0;

@@ -25,6 +25,7 @@ public static class ArtSheets
         yield return Grid("art-props-stairway", ArtKit.Props.StairwayPieces, 4, 3);
         yield return Grid("art-ui", ArtKit.Ui.All, 4, 6);
         yield return Grid("art-icons", ArtKit.Icons.All, 5, 5);
+        yield return Grid("art-house-ads", Tavrel.Content.Ads.HouseAdArt.All, 3, 2);
     }
 
     private static GallerySheet Grid(string name, IReadOnlyList<Sprite> sprites, int cols, int rows) =>

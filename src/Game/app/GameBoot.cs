@@ -21,15 +21,45 @@ public static class GameBoot
         lock (Gate)
         {
             if (_registered) return;
+            InitScene.Register();
             GameScene.Register();
+            Tavrel.Content.Ads.HouseAdContent.Register();
             Tavrel.Content.Levels.LevelContent.RegisterAll();
             Tavrel.Scripts.Tools.SpineTools.RegisterMaterials();
             _registered = true;
         }
     }
 
-    /// <summary>Boots the game in <paramref name="world"/>, outside the frame loop, and loads the scene.</summary>
+    /// <summary>
+    /// The game as a player starts it: the "Init" scene brings the services up behind the splash, then loads "Game".
+    /// <paramref name="skipSplash"/> drops the splash's wait after start-up (tools); the steps still run.
+    /// </summary>
+    public static void Launch(World world, string dataFolder, bool skipSplash = false)
+    {
+        Prepare(world, dataFolder);
+        AppStartup.Apply(AppConfig.Load(dataFolder), dataFolder);
+        InitScene.EnterGameDelay = skipSplash ? 0f : AppInitializer.DefaultEnterGameDelay;
+        world.Scenes.LoadSceneNow(InitScene.Name);
+    }
+
+    /// <summary>
+    /// Boots straight into a scene (the game scene unless named), outside the frame loop, with the settings store
+    /// and remote switches up but no ad services: for tests, benches and the gallery that need the scene at once.
+    /// </summary>
     public static void Start(World world, string dataFolder, string? scene = null)
+    {
+        Prepare(world, dataFolder);
+        if (scene == InitScene.Name)
+        {
+            AppStartup.Apply(AppConfig.Load(dataFolder), dataFolder);
+            world.Scenes.LoadSceneNow(scene);
+            return;
+        }
+        AppStartup.Begin(dataFolder);
+        world.Scenes.LoadSceneNow(scene ?? FirstScene);
+    }
+
+    private static void Prepare(World world, string dataFolder)
     {
         world.MakeCurrent();
         GameStatics.ResetAll();
@@ -37,8 +67,9 @@ public static class GameBoot
         Prefs.Install(world, dataFolder);
         // Every sound rendered up front, so the first state's music starts without a hitch.
         Tavrel.Content.Sound.SoundBank.LoadAll();
-        // Until the start-up scene exists, the switches come up here, as start-up brings them up.
-        AppStartup.Begin(dataFolder);
-        world.Scenes.LoadSceneNow(scene ?? FirstScene);
     }
+
+    /// <summary>True once the game scene is loaded and its manager is up.</summary>
+    public static bool InGame(World world) =>
+        world.Scenes.ActiveScene.Name == GameScene.Name && Glimward.Engine.Core.EngineObject.Exists(GameManager.Instance);
 }

@@ -18,6 +18,8 @@ public class ClaimPanel : UIPanel
     /// <summary>The claim button; content wires its click to <see cref="ClaimButton"/>.</summary>
     public Button? _claimButton;
     public Routine? _activateClaimButtonRoutine;
+    /// <summary>The optional "double the reward" video offer, when content gives one.</summary>
+    public ClaimVideoOffer? VideoOffer;
 
     /// <summary>Raised after the claim has been sent, before the state changes (the look's sound and coins).</summary>
     public event Action? Claimed;
@@ -26,6 +28,7 @@ public class ClaimPanel : UIPanel
     {
         base.OpenPanel();
         _claimButton?.GameObject.SetActive(false);
+        VideoOffer?.Open();
         if (_activateClaimButtonRoutine is null) _activateClaimButtonRoutine = StartRoutine(ActivateClaimButtonCo());
     }
 
@@ -33,6 +36,7 @@ public class ClaimPanel : UIPanel
     public override void ClosePanel()
     {
         base.ClosePanel();
+        VideoOffer?.Close();
         _activateClaimButtonRoutine = null;
     }
 

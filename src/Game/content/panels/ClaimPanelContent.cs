@@ -88,6 +88,36 @@ public static class ClaimPanelContent
         };
         panel._claimButton = button;
         buttonRt.GameObject.SetActive(false);
+        BuildVideoOffer(panel, root);
+    }
+
+    /// <summary>The green "watch a video" button between the coins and the claim button, hidden until a video is ready.</summary>
+    private static void BuildVideoOffer(ClaimPanel panel, Transform root)
+    {
+        var offer = root.GameObject.AddComponent<ClaimVideoOffer>();
+        offer.Reward = RewardCoins;
+        var rt = Rect(root, "VideoOffer", Bottom, new Vector2(0f, 458f), new Vector2(760f, 124f));
+        var image = rt.GameObject.AddComponent<Image>();
+        image.Sprite = ArtKit.Ui.ButtonGreen;
+        image.Type = ImageType.Sliced;
+        var button = rt.GameObject.AddComponent<Button>();
+        button.OnClick += offer.Watch;
+        Picture(rt, "Play", ArtKit.Icons.Play, new Vector2(0f, 0.5f), new Vector2(70f, 6f), new Vector2(84f, 84f));
+        var text = Label(rt, "Text", "WATCH: DOUBLE IT!", 54f, Centre, new Vector2(10f, 8f), new Vector2(520f, 90f), Color.White, Color.Hex("#1F6B2A"), 5f);
+        text.Alignment = TextAlignment.MiddleCenter;
+        Picture(rt, "Coin", ArtKit.Icons.Coin, new Vector2(1f, 0.5f), new Vector2(-70f, 6f), new Vector2(80f, 80f));
+        rt.GameObject.AddComponent<IdleBob>().Amplitude = 5f;
+        var pop = rt.GameObject.AddComponent<PopIn>();
+        pop.Duration = 0.35f;
+        pop.Popped += () => PanelFeedback.Play(SoundBank.ButtonPop);
+        offer.Rewarded += _ =>
+        {
+            PanelFeedback.Play(SoundBank.Claim);
+            PanelFeedback.Burst(CoinBurstEffect.Template, rt.Position);
+        };
+        offer.OfferButton = rt.GameObject;
+        panel.VideoOffer = offer;
+        rt.GameObject.SetActive(false);
     }
 
     private static ClaimPanelItem Slot(Transform card, int k, Vector2 at)

@@ -46,6 +46,7 @@ public static class GameScene
         gm.HintController = new GameObject("HintController", managers.Transform).AddComponent<HintController>();
         gm.KarmaController = new GameObject("KarmaController", managers.Transform).AddComponent<KarmaController>();
         gm.AudioManager = AudioManagerContent.Build(new GameObject("AudioManager", managers.Transform));
+        new GameObject("AdPlacements", managers.Transform).AddComponent<Tavrel.Scripts.Ads.AdPlacements>();
 
         var root = canvas.Transform;
         ui.GameplayPanel = Panel<GameplayPanel>(root, "GameplayPanel", GameplayPanelContent.Build);

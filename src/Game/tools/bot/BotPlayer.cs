@@ -34,6 +34,7 @@ public sealed class BotPlayer : IDisposable
     private readonly BotKarma _karma = new();
     private readonly BotPunisher _punisher = new();
     private readonly BotStairway _stairway;
+    private readonly BotAds _ads;
     private readonly List<Graphic> _scratch = new();
     private readonly int _exceptionsBefore;
     private float _idleUntil;
@@ -58,6 +59,7 @@ public sealed class BotPlayer : IDisposable
         world.Log.ExceptionLogged += OnException;
         _punisher.ShotWanted += name => ShotWanted?.Invoke(name);
         _stairway = new BotStairway(pointer, _steps);
+        _ads = new BotAds(Summary);
     }
 
     public BotSummary Summary { get; } = new();
@@ -132,6 +134,12 @@ public sealed class BotPlayer : IDisposable
     {
         var gm = GameManager.Instance;
         if (!EngineObject.Exists(gm)) { _waitingFor = "the game manager"; return; }
+        if (_ads.Plan(_world, gm!, out var adButton, out var adWait))
+        {
+            _waitingFor = adWait;
+            if (adButton is not null) TapAt(BotSight.ScreenCentre(_world, adButton.Transform), 1f);
+            return;
+        }
         var ui = gm!.UiManager;
         switch (gm.State)
         {

@@ -13,6 +13,7 @@ public sealed class BotSummary
     public int Wheel;
     public int Coins;
     public int Exceptions;
+    public int AdOffers, AdWatched, AdDeclined, AdInterstitials;
     public double GameSeconds;
     public double WallSeconds;
 
@@ -26,7 +27,8 @@ public sealed class BotSummary
 
     public string ToJson() =>
         $"{{\"summary\":{{\"levels\":{Levels},\"karma\":{Karma},\"punishment\":{Punishment},\"wheel\":{Wheel}," +
-        $"\"coins\":{Coins},\"exceptions\":{Exceptions},\"gameSeconds\":{Num(GameSeconds)},\"wallSeconds\":{Num(WallSeconds)}}}}}";
+        $"\"coins\":{Coins},\"exceptions\":{Exceptions}," +
+        $"\"ads\":{{\"offers\":{AdOffers},\"watched\":{AdWatched},\"declined\":{AdDeclined},\"interstitials\":{AdInterstitials}}},\"gameSeconds\":{Num(GameSeconds)},\"wallSeconds\":{Num(WallSeconds)}}}}}";
 
     private static string Num(double v) => Math.Round(v, 2).ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,6 @@
+namespace Tavrel.Scripts.ProjectConstants;
+
+public static class SortingLayers
+{
+    public const int Default = 0;
+}
