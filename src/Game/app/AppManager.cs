@@ -45,6 +45,13 @@ public sealed class AppManager : MonoSingleton<AppManager>
         Remote = new RemoteConfigClient(config.RemoteConfigUrl, TimeSpan.FromSeconds(config.RemoteConfigTimeoutSeconds));
         s_reachability = new NetworkReachability(config.NetworkReachable, config.RemoteConfigUrl);
         _dispatcher = MainThreadDispatcher.Of(World);
+        // With no remote settings service configured there is nothing to reach: start offline, so start-up does not
+        // wait out 700 polls for a client that can never answer (the stored switches hold).
+        if (Remote.Url is null)
+        {
+            State = AppState.OFFLINE;
+            World.Log.Info("no remote settings service configured (RemoteConfigUrl): the stored ad switches are used");
+        }
     }
 
     protected override void Start() => StartRoutine(CheckNetworkRepeatedly());

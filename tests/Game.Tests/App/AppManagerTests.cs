@@ -78,11 +78,22 @@ public class AppManagerTests
     }
 
     [Fact]
-    public void Without_a_service_address_the_dependency_check_fails_and_the_counter_ends_the_routine()
+    public void Without_a_service_address_the_manager_starts_offline_and_the_routine_ends_at_once()
     {
         using var app = new AppRun(null);
         app.BeginAndRunRoutine();
-        Assert.Equal(new[] { "Application manager initialized", "Could not resolve all remote config dependencies: UnavailableMissing" }, app.Printed);
+        Assert.Equal(new[] { "Application manager initialized" }, app.Printed);
+        Assert.Equal(AppState.OFFLINE, app.Manager.State);
+        Assert.Equal(0, app.Manager.RemoteConfigPolls);
+        Assert.Equal((true, true, true), Switches);
+    }
+
+    [Fact]
+    public void An_address_that_is_not_a_web_address_fails_the_dependency_check_and_the_counter_ends_the_routine()
+    {
+        using var app = new AppRun("not a url");
+        app.BeginAndRunRoutine();
+        Assert.Equal(new[] { "Application manager initialized", "Could not resolve all remote config dependencies: UnavailableInvalid" }, app.Printed);
         Assert.Equal(AppState.OFFLINE, app.Manager.State);
         Assert.Equal(700, app.Manager.RemoteConfigPolls);
         Assert.Equal((true, true, true), Switches);
@@ -138,7 +149,8 @@ public class AppManagerTests
     [Fact]
     public void The_reachability_check_runs_every_2_s_from_2_s_after_the_start()
     {
-        using var app = new AppRun(null, settings: new() { ["NetworkReachable"] = false });
+        // an address the client refuses: the manager starts online and the routine waits on its counter meanwhile
+        using var app = new AppRun("not a url", settings: new() { ["NetworkReachable"] = false });
         app.Begin();
         app.Run.Host.RunFor(1.95f);
         Assert.Equal(AppState.ONLINE, app.Manager.State);

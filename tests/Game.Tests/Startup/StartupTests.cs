@@ -48,11 +48,20 @@ public class StartupTests
     [Fact]
     public void Offline_the_start_still_enters_the_game_once_remote_configuration_has_given_up()
     {
-        using var start = new StartupRun(new() { ["RemoteConfigUrl"] = null }, skipSplash: true);
+        using var start = new StartupRun(new() { ["RemoteConfigUrl"] = "not a url" }, skipSplash: true);
         Assert.True(start.Until(() => start.InGame, 30f), "the game scene never loaded");
         Assert.Equal(StartupOrder, start.Printed("AppInitializer"));
         Assert.Contains(start.Printed("AppManager"), l => l.StartsWith("Could not resolve all remote config dependencies"));
         Assert.Equal(700, AppManager.Instance.RemoteConfigPolls);
+    }
+
+    [Fact]
+    public void Without_a_remote_settings_service_the_game_starts_offline_at_once_behind_the_two_second_splash()
+    {
+        using var start = new StartupRun(new() { ["RemoteConfigUrl"] = null });
+        Assert.True(start.Until(() => start.InGame, 2.5f), "the game scene was not up within 2.5 s of the launch");
+        Assert.Equal(StartupOrder, start.Printed("AppInitializer"));
+        Assert.Equal(0, AppManager.Instance.RemoteConfigPolls);
     }
 
     [Fact]
