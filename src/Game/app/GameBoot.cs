@@ -35,10 +35,12 @@ public static class GameBoot
         GameStatics.ResetAll();
         RegisterContent();
         Prefs.Install(world, dataFolder);
-        // Every sound rendered up front, so the first state's music starts without a hitch.
-        Tavrel.Content.Sound.SoundBank.LoadAll();
+        // Sounds render in the background; one played before its turn is rendered then, alone.
+        _ = Tavrel.Content.Sound.SoundBank.LoadAllInBackground();
         // Until the start-up scene exists, the switches come up here, as start-up brings them up.
         AppStartup.Begin(dataFolder);
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
+        // The rest of the art is drawn on background threads while the first scene plays.
+        Glimward.Engine.Rendering.SpritePreparer.Request(world, Tavrel.Content.Art.ContentSprites.All);
     }
 }
