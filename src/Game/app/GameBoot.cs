@@ -14,6 +14,7 @@ public static class GameBoot
 
     private static readonly object Gate = new();
     private static bool _registered;
+    private static Task<int>? _codeWarmup;
 
     /// <summary>Registers scenes and sorting layers once per process.</summary>
     public static void RegisterContent()
@@ -40,7 +41,13 @@ public static class GameBoot
         // Until the start-up scene exists, the switches come up here, as start-up brings them up.
         AppStartup.Begin(dataFolder);
         world.Scenes.LoadSceneNow(scene ?? FirstScene);
-        // The rest of the art is drawn on background threads while the first scene plays.
-        Glimward.Engine.Rendering.SpritePreparer.Request(world, Tavrel.Content.Art.ContentSprites.All);
+        // In a window, the later scenes' art and code get ready on background threads while the first one plays,
+        // so no frame stops to draw a picture or compile a method.
+        Glimward.Engine.Rendering.SpritePreparer.Request(world, () =>
+        {
+            lock (Gate) _codeWarmup ??= CodeWarmup.Start(typeof(World).Assembly, typeof(GameBoot).Assembly,
+                typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+            return Tavrel.Content.Art.ContentSprites.All();
+        });
     }
 }
