@@ -16,6 +16,9 @@ public static class GameBoot
     private static bool _registered;
     private static Task<int>? _codeWarmup;
 
+    /// <summary>The background compile started by the first windowed boot (null before, and headless).</summary>
+    public static Task<int>? CodeWarmupTask => _codeWarmup;
+
     /// <summary>Registers scenes and sorting layers once per process.</summary>
     public static void RegisterContent()
     {
