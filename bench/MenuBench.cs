@@ -27,8 +27,7 @@ public static class MenuBench
             GameManager.Instance!.State = GameState.MainMenu;
             host.RunFor(2f);
             // Timed once the art and code made ready in the background are done, as a player past the first scene sees it.
-            GameBoot.CodeWarmupTask?.Wait();
-            host.RunUntil(() => host.Atlas.PreparePending == 0, 60f);
+            BackgroundWork.Settle(host);
             host.RunFor(0.5f);
             var times = new double[600];
             long before = GC.GetAllocatedBytesForCurrentThread();
