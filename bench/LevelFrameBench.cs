@@ -44,6 +44,7 @@ public static class LevelFrameBench
         }, seed: 1))
         {
             string level = ToJudgement(window.World, folder, window.Step, path);
+            BackgroundWork.Settle(window);
             var times = new double[600];
             var sw = new Stopwatch();
             for (int i = 0; i < times.Length; i++)

@@ -26,6 +26,9 @@ public static class MenuBench
             host.Step();
             GameManager.Instance!.State = GameState.MainMenu;
             host.RunFor(2f);
+            // Timed once the art and code made ready in the background are done, as a player past the first scene sees it.
+            BackgroundWork.Settle(host);
+            host.RunFor(0.5f);
             var times = new double[600];
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < times.Length; i++)

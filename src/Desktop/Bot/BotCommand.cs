@@ -73,7 +73,7 @@ public static class BotCommand
             bot.BeforeFrame();
             trace?.Begin();
             host.Step();
-            trace?.End(host.World, host.LastRenderSeconds);
+            trace?.End(host.World, host.LastRenderSeconds, host.LastWaitSeconds);
             bot.AfterFrame();
             if (shots is null) { pictures.Clear(); continue; }
             foreach (var name in pictures) host.Screenshot(Path.Combine(shots, $"{++taken:000}-{name}.png"));

@@ -17,19 +17,23 @@ internal sealed class RaylibTextDrawer
         new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
     };
 
-    private readonly List<TextLine> _lines = new();
+    private readonly TextRunCache _runs;
 
     public RaylibFont Font { get; }
 
-    public RaylibTextDrawer(RaylibFont font) => Font = font;
+    public RaylibTextDrawer(RaylibFont font)
+    {
+        Font = font;
+        _runs = new TextRunCache(font);
+    }
 
     public void Draw(string text, in Matrix3x2 m, RectF rect, in TextStyle style)
     {
         if (string.IsNullOrEmpty(text) || style.Size <= 0f) return;
         float size = style.Size;
-        TextLayout.BreakLines(Font, text, size, rect.Width, style.Wrap, _lines);
+        var run = _runs.Get(text, size, rect.Width, style.Wrap);
         float lineHeight = size * TextLayout.LineSpacing;
-        float blockHeight = _lines.Count * lineHeight;
+        float blockHeight = run.Lines.Count * lineHeight;
         float top = style.Alignment switch
         {
             TextAlignment.UpperLeft or TextAlignment.UpperCenter or TextAlignment.UpperRight => rect.YMax,
@@ -40,23 +44,24 @@ internal sealed class RaylibTextDrawer
         top -= (lineHeight - size) * 0.5f;
 
         if (style.Shadow is { } shadow && shadow.A > 0f)
-            Pass(text, m, rect, style, top, style.ShadowOffset, RaylibQuads.Premultiply(shadow));
+            Pass(run, m, rect, style, top, style.ShadowOffset, RaylibQuads.Premultiply(shadow));
         if (style.Outline is { } outline && outline.A > 0f && style.OutlineWidth > 0f)
         {
             var c = RaylibQuads.Premultiply(outline);
-            foreach (var d in OutlineDirections) Pass(text, m, rect, style, top, d * style.OutlineWidth, c);
+            foreach (var d in OutlineDirections) Pass(run, m, rect, style, top, d * style.OutlineWidth, c);
         }
-        Pass(text, m, rect, style, top, Vector2.Zero, RaylibQuads.Premultiply(style.Color));
+        Pass(run, m, rect, style, top, Vector2.Zero, RaylibQuads.Premultiply(style.Color));
     }
 
-    private void Pass(string text, in Matrix3x2 m, RectF rect, in TextStyle style, float top, Vector2 offset, RaylibQuads.Rgba color)
+    private void Pass(TextRun run, in Matrix3x2 m, RectF rect, in TextStyle style, float top, Vector2 offset, RaylibQuads.Rgba color)
     {
-        float size = style.Size;
-        float lineHeight = size * TextLayout.LineSpacing;
+        float lineHeight = style.Size * TextLayout.LineSpacing;
         uint texture = Font.Texture.Id;
-        for (int li = 0; li < _lines.Count; li++)
+        var quads = run.Quads;
+        int from = 0;
+        for (int li = 0; li < run.Lines.Count; li++)
         {
-            var line = _lines[li];
+            var line = run.Lines[li];
             float x = style.Alignment switch
             {
                 TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => rect.X,
@@ -65,22 +70,14 @@ internal sealed class RaylibTextDrawer
             };
             x += offset.X;
             float lineTop = top - li * lineHeight + offset.Y;
-            int end = line.Start + line.Length;
-            for (int i = line.Start; i < end;)
+            int end = run.LineEnds[li];
+            for (int i = from; i < end; i++)
             {
-                int cp = TextLayout.Next(text, i, out int used);
-                i += used;
-                if (cp == '\r') continue;
-                var g = Font.Glyph(cp);
-                if (g.Visible && cp != ' ')
-                {
-                    float gx = x + g.OffsetX * size;
-                    float gyTop = lineTop - g.OffsetY * size;
-                    RaylibQuads.Quad(texture, m, gx, gyTop - g.Height * size, gx + g.Width * size, gyTop,
-                        g.U0, g.V0, g.U1, g.V1, color);
-                }
-                x += g.Advance * size;
+                ref readonly var q = ref quads[i];
+                RaylibQuads.Quad(texture, m, x + q.X0, lineTop - q.Bottom, x + q.X1, lineTop - q.Top,
+                    q.U0, q.V0, q.U1, q.V1, color);
             }
+            from = end;
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed unsafe class RaylibWindow : IDisposable
 {
     private static int _openCount;
     private readonly RaylibAtlasTextures _textures = new();
+    private readonly FramePacer _pacer = new();
     private readonly RaylibFont _font;
     private readonly Func<string, float, float> _previousMeasure;
     private bool _inFrame;
@@ -88,8 +89,16 @@ public sealed unsafe class RaylibWindow : IDisposable
         return RaylibFont.Load(other, log);
     }
 
-    /// <summary>Frames per second raylib paces EndFrame to; 0 or less runs unpaced.</summary>
-    public void SetTargetFps(int fps) => Raylib.SetTargetFPS(Math.Max(0, fps));
+    /// <summary>Frames per second EndFrame paces to; 0 or less runs unpaced.</summary>
+    public void SetTargetFps(int fps)
+    {
+        // Paced here rather than inside raylib, so the wait is known and a frame's own cost can be told from it.
+        Raylib.SetTargetFPS(0);
+        _pacer.TargetFps = Math.Max(0, fps);
+    }
+
+    /// <summary>Seconds the last EndFrame waited for the frame's turn (part of EndFrame, not of drawing).</summary>
+    public double LastWaitSeconds => _pacer.LastWaitSeconds;
 
     public void ToggleFullscreen()
     {
@@ -118,6 +127,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         DrawList.End();
         Raylib.EndBlendMode();
         bool saved = capturePath is null || Capture(capturePath, crop);
+        if (capturePath is null) _pacer.Wait();
         Raylib.EndDrawing();
         _inFrame = false;
         return saved;

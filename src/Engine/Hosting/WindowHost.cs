@@ -21,6 +21,7 @@ public sealed class WindowHost : IDisposable
 
     private readonly Stopwatch _realTime = Stopwatch.StartNew();
     private readonly List<Sprite> _prebaked = new();
+    private readonly List<Sprite> _prepared = new();
     private double _lastFrameSeconds = -1;
     private int _appliedFps = -1;
     private bool _frameBegun;
@@ -51,6 +52,9 @@ public sealed class WindowHost : IDisposable
     /// <summary>Seconds the last <see cref="Step"/> spent drawing and presenting; read after the step.</summary>
     public double LastRenderSeconds { get; private set; }
 
+    /// <summary>Seconds the last <see cref="Step"/> waited for its turn at the target frame rate (in neither update nor render).</summary>
+    public double LastWaitSeconds => Window.LastWaitSeconds;
+
     /// <summary>The window was closed or <see cref="Quit"/> was called.</summary>
     public bool CloseRequested => _quit || Window.ShouldClose;
 
@@ -74,6 +78,7 @@ public sealed class WindowHost : IDisposable
         // A display that goes away ends the process from inside Xlib: the player's values are written first.
         DisplayGuard.Lost = () => World.Preferences.Flush();
         World.AddSystem(FramePhase.Render, new WindowRenderPass(this));
+        World.AddSystem(FramePhase.Render, new SpritePreparer(Prepare));
         Audio.AudioSystem.Install(World, Backend.Audio.AudioDevices.CreateBest(World.Log, allowSoundCard: !Options.Hidden));
     }
 
@@ -82,6 +87,14 @@ public sealed class WindowHost : IDisposable
     {
         foreach (var s in sprites) _prebaked.Add(s);
         Atlas.Prebake(sprites);
+    }
+
+    /// <summary>Draws these sprites ahead on a background thread, moved into the atlas a few each frame (and again after a rescale).</summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var list = sprites.ToList();
+        _prepared.AddRange(list);
+        Atlas.Prepare(list);
     }
 
     public void Quit() => _quit = true;
@@ -129,6 +142,7 @@ public sealed class WindowHost : IDisposable
         }
         WindowInputBridge.Feed(Input, World.Input, focused: true, pointer: MouseFeedsPointer);
         UpdateAtlasScale();
+        Atlas.Pump();
         _renderTicks = 0;
         try { World.Frame(LastDelta); }
         finally
@@ -138,7 +152,7 @@ public sealed class WindowHost : IDisposable
             _frameBegun = false;
             Window.EndFrame();
             _renderTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
-            LastRenderSeconds = _renderTicks / (double)System.Diagnostics.Stopwatch.Frequency;
+            LastRenderSeconds = _renderTicks / (double)System.Diagnostics.Stopwatch.Frequency - Window.LastWaitSeconds;
         }
     }
 
@@ -229,6 +243,7 @@ public sealed class WindowHost : IDisposable
         Atlas = new SpriteAtlas(wanted, Options.ContentVersion, Options.CacheFolder, log: World.Log);
         old.Dispose();
         if (_prebaked.Count > 0) Atlas.Prebake(_prebaked);
+        if (_prepared.Count > 0) Atlas.Prepare(_prepared);
     }
 
     public void Dispose()

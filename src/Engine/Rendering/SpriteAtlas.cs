@@ -8,7 +8,7 @@ namespace Glimward.Engine.Rendering;
 /// UI unit). Sprites register lazily on first draw or in bulk with <see cref="Prebake"/>; with a cache folder the
 /// pages are kept on disk by content version and scale, and a damaged cache is ignored and rebuilt.
 /// Sprites are identified in the cache by name, size and the order in which same-named sprites register.
-/// Not thread-safe: use it from the render thread.
+/// <see cref="Prepare"/> draws sprites ahead on a background thread; everything else is for the render thread.
 /// </summary>
 public sealed class SpriteAtlas : IDisposable
 {
@@ -25,6 +25,8 @@ public sealed class SpriteAtlas : IDisposable
     private readonly List<KeyValuePair<string, AtlasRegion>> _keyOrder = new();
     private readonly Dictionary<string, int> _occurrences = new();
     private readonly EngineLog? _log;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _drawErrors = new();
+    private SpriteRasterWorker? _worker;
     private bool _sizeMismatchReported;
 
     public float Scale { get; }
@@ -94,6 +96,39 @@ public sealed class SpriteAtlas : IDisposable
         if (IsDirty) SaveCache();
     }
 
+    /// <summary>
+    /// Queues sprites to be drawn on a background thread (those the cache already holds are skipped); call
+    /// <see cref="Pump"/> each frame to move finished ones into the pages a few at a time. A queued sprite drawn
+    /// before it is ready waits only for itself.
+    /// </summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        foreach (var s in sprites)
+        {
+            if (s.AtlasHandle is AtlasRegion r && ReferenceEquals(r.Atlas, this)) continue;
+            if (_bySprite.ContainsKey(s) || (LoadedFromCache && _byKey.ContainsKey($"{s.Name}|{s.Width}x{s.Height}#0"))) continue;
+            (_worker ??= new SpriteRasterWorker(DrawAlone)).Enqueue(s);
+        }
+    }
+
+    /// <summary>Sprites queued by <see cref="Prepare"/> and not yet in the pages.</summary>
+    public int PreparePending => _worker?.Pending ?? 0;
+
+    /// <summary>Moves finished background drawings into the pages until <paramref name="budgetSeconds"/> is spent; the number moved.</summary>
+    public int Pump(double budgetSeconds = 0.002)
+    {
+        if (_worker is null) return 0;
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        long budget = (long)(budgetSeconds * System.Diagnostics.Stopwatch.Frequency);
+        int moved = 0;
+        while (System.Diagnostics.Stopwatch.GetTimestamp() - start < budget && _worker.TryNextDone(out var sprite))
+        {
+            Region(sprite);
+            moved++;
+        }
+        return moved;
+    }
+
     /// <summary>Writes the pages and index to the cache folder; false (logged) when there is none or it fails.</summary>
     public bool SaveCache()
     {
@@ -125,10 +160,12 @@ public sealed class SpriteAtlas : IDisposable
                 _log?.Warning($"sprite atlas cache entry '{key}' has the wrong size; redrawing it");
                 _sizeMismatchReported = true;
             }
-            region = Rasterize(sprite);
+            region = _worker is not null && _worker.TryTake(sprite, out var pixels) ? Place(sprite, pixels) : Rasterize(sprite);
+            ReportDrawErrors();
             AddKey(key, region);
             IsDirty = true;
         }
+        else _worker?.Discard(sprite);
         _bySprite[sprite] = region;
         return region;
     }
@@ -161,6 +198,46 @@ public sealed class SpriteAtlas : IDisposable
         h = Math.Clamp((int)MathF.Ceiling(sprite.Height * scale - 0.01f), 1, limit);
     }
 
+    // Runs on the worker: the sprite in a bitmap of its own, ready to be copied into a page.
+    private SKBitmap? DrawAlone(Sprite sprite)
+    {
+        RasterSize(sprite, out int w, out int h);
+        var bitmap = new SKBitmap(AtlasPage.Info(w, h));
+        bitmap.Erase(SKColors.Transparent);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale((float)w / sprite.Width, (float)h / sprite.Height);
+        try { sprite.Draw(canvas); }
+        catch (Exception e) { _drawErrors.Enqueue($"sprite '{sprite.Name}' failed to draw: {e.Message}"); }
+        return bitmap;
+    }
+
+    private void ReportDrawErrors()
+    {
+        while (_drawErrors.TryDequeue(out var message)) _log?.Error(message);
+    }
+
+    private unsafe AtlasRegion Place(Sprite sprite, SKBitmap? pixels)
+    {
+        RasterSize(sprite, out int w, out int h);
+        if (pixels is null || pixels.Width != w || pixels.Height != h)
+        {
+            pixels?.Dispose();
+            return Rasterize(sprite);
+        }
+        using (pixels)
+        {
+            var page = PlaceOnPage(w, h, out int x, out int y);
+            int rowBytes = w * 4, stride = page.Pixels.RowBytes, from = pixels.RowBytes;
+            var source = new ReadOnlySpan<byte>((void*)pixels.GetPixels(), from * h);
+            var target = new Span<byte>((void*)page.Pixels.GetPixels(), stride * page.Height);
+            for (int row = 0; row < h; row++)
+                source.Slice(row * from, rowBytes).CopyTo(target.Slice((y + row) * stride + x * 4, rowBytes));
+            page.MarkDirty(x, y, w, h);
+            RasterizedCount++;
+            return new AtlasRegion(this, page.Index, x, y, w, h, page.Width, page.Height);
+        }
+    }
+
     private AtlasRegion Rasterize(Sprite sprite)
     {
         RasterSize(sprite, out int w, out int h);
@@ -178,7 +255,7 @@ public sealed class SpriteAtlas : IDisposable
                 _log?.Exception(e);
             }
         }
-        page.Revision++;
+        page.MarkDirty(x, y, w, h);
         RasterizedCount++;
         return new AtlasRegion(this, page.Index, x, y, w, h, page.Width, page.Height);
     }
@@ -198,6 +275,8 @@ public sealed class SpriteAtlas : IDisposable
 
     public void Dispose()
     {
+        _worker?.Dispose();
+        _worker = null;
         foreach (var p in _pages) p.Dispose();
         _pages.Clear();
     }

@@ -14,6 +14,10 @@ public static class GameBoot
 
     private static readonly object Gate = new();
     private static bool _registered;
+    private static Task<int>? _codeWarmup;
+
+    /// <summary>The background compile started by the first windowed boot (null before, and headless).</summary>
+    public static Task<int>? CodeWarmupTask => _codeWarmup;
 
     /// <summary>Registers scenes and sorting layers once per process.</summary>
     public static void RegisterContent()
@@ -65,8 +69,16 @@ public static class GameBoot
         GameStatics.ResetAll();
         RegisterContent();
         Prefs.Install(world, dataFolder);
-        // Every sound rendered up front, so the first state's music starts without a hitch.
-        Tavrel.Content.Sound.SoundBank.LoadAll();
+        // Sounds render in the background; one played before its turn is rendered then, alone.
+        _ = Tavrel.Content.Sound.SoundBank.LoadAllInBackground();
+        // In a window, the later scenes' art and code get ready on background threads while the first one plays,
+        // so no frame stops to draw a picture or compile a method.
+        Glimward.Engine.Rendering.SpritePreparer.Request(world, () =>
+        {
+            lock (Gate) _codeWarmup ??= CodeWarmup.Start(typeof(World).Assembly, typeof(GameBoot).Assembly,
+                typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+            return Tavrel.Content.Art.ContentSprites.All();
+        });
     }
 
     /// <summary>True once the game scene is loaded and its manager is up.</summary>

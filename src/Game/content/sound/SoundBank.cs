@@ -5,7 +5,8 @@ namespace Tavrel.Content.Sound;
 
 /// <summary>
 /// Every sound and music loop of the game by name, synthesised from its recipe on first use and kept in
-/// memory. <see cref="LoadAll"/> renders the lot in parallel at boot so no sound waits on its first play.
+/// memory. <see cref="LoadAllInBackground"/> renders the lot off the main thread at boot, so the first frame
+/// does not wait for them and a sound's first play waits at most for its own clip.
 /// </summary>
 public static class SoundBank
 {
@@ -124,6 +125,7 @@ public static class SoundBank
     /// <summary>The clip named <paramref name="name"/>, rendered once per process; unknown names throw.</summary>
     public static AudioClip Get(string name)
     {
+        if (Cache.TryGetValue(name, out var ready)) return ready.Value;
         int i = Array.FindIndex(Recipes, r => r.Name == name);
         if (i < 0) throw new KeyNotFoundException($"no sound named '{name}'");
         var render = Recipes[i].Render;
@@ -132,4 +134,8 @@ public static class SoundBank
 
     /// <summary>Renders every sound not yet rendered, in parallel; returns when all are ready.</summary>
     public static void LoadAll() => Parallel.ForEach(Names, n => Get(n));
+
+    /// <summary>Starts rendering every sound on background threads (leaving cores to the game) and returns at once.</summary>
+    public static Task LoadAllInBackground() => Task.Run(() =>
+        Parallel.ForEach(Names, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, n => Get(n)));
 }

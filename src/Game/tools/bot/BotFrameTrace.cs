@@ -32,10 +32,11 @@ public sealed class BotFrameTrace : IDisposable
         _startTicks = Stopwatch.GetTimestamp();
     }
 
-    /// <summary>Call just after the frame, with the part of it spent rendering and presenting.</summary>
-    public void End(World world, double renderSeconds)
+    /// <summary>Call just after the frame, with the part of it spent rendering and presenting, and the part spent
+    /// waiting for the frame's turn (counted in neither).</summary>
+    public void End(World world, double renderSeconds, double waitSeconds = 0)
     {
-        long ticks = Stopwatch.GetTimestamp() - _startTicks;
+        long ticks = Stopwatch.GetTimestamp() - _startTicks - (long)(waitSeconds * Stopwatch.Frequency);
         long bytes = GC.GetAllocatedBytesForCurrentThread() - _startBytes;
         double frameMs = ticks * 1000.0 / Stopwatch.Frequency;
         double renderMs = Math.Min(frameMs, renderSeconds * 1000.0);
