@@ -36,7 +36,7 @@ public static class LevelCatalogue
         new(4, 5, "Levels/05_Puddle", Normal, "normal", Chapter1, "Splasher", OwnHead, Man, "A driver speeds through a puddle on purpose to soak a man in his best suit."),
         new(5, 6, "Levels/06_Shoplifter", Normal, "normal", Chapter1, "Shoplifter", OwnHead, Woman, "A woman grabs a bottle of perfume, hides it behind her back and strolls past the till."),
         new(6, 7, "Levels/07_Graffiti", Normal, "normal", Chapter1, "Tagger", OwnHead, Man, "A teenager sprays graffiti over a freshly painted wall while the painter takes a break."),
-        new(7, 8, "Levels/08_BankBoss", BossLevel, "BossLevelBase", Chapter1, "MobBoss", 1, Man, "A mob boss and his goons rob the town bank; follow the heist, then judge the boss."),
+        new(7, 8, "Levels/08_BankBoss", BossLevel, "BossLevelBase", Chapter1, "MobBoss", OwnHead, Man, "A mob boss holds up the town bank and hides from the police in the back room; tap through the heist, then punish him."),
         new(8, 9, "Levels/09_StairwayHeaven", StairwayToHeaven, "heaven", Chapter1, Crowd, 2, Man, "Souls climb the stairway to heaven: drag the sinners off the steps and let go, and they fall into hell."),
 
         new(9, 10, "Levels/10_CatTail", Normal, "normal", Chapter2, "CatTeaser", OwnHead, Man, "A boy yanks the tail of a cat asleep on the porch steps."),

@@ -20,6 +20,7 @@ public static class LevelContent
         (4, Level05Puddle.Script),
         (5, Level06Shoplifter.Script),
         (6, Level07Graffiti.Script),
+        (7, Level08BankBoss.Script),
         (9, Level10CatTail.Script),
         (10, Level11ExamCopy.Script),
         (11, Level12QueueJump.Script),

@@ -30,7 +30,7 @@ public static class ClaimPanelContent
 
     public static readonly CharacterLook[] Bosses =
     {
-        CharacterLooks.Bully, CharacterLooks.Punk, CharacterLooks.Businessman, CharacterLooks.Thief,
+        CharacterLooks.MobBoss, CharacterLooks.Punk, CharacterLooks.Businessman, CharacterLooks.Thief,
     };
 
     public static void Build(ClaimPanel panel, GameObject subMain)

@@ -1,0 +1,17 @@
+using Glimward.Engine.Rendering;
+
+namespace Tavrel.Content.Art;
+
+public static partial class ArtKit
+{
+    public static partial class Backgrounds
+    {
+        private static readonly Lazy<Sprite> _bank = Make("bg/bank", Width, Height, BankBackground.Draw);
+
+        /// <summary>The town bank's hall with its vault, counter and the manager's back room.</summary>
+        public static Sprite Bank => _bank.Value;
+
+        /// <summary>The boss levels' places, for the gallery.</summary>
+        public static IReadOnlyList<Sprite> BossPlaces => [Bank];
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Tavrel.Content.Art;
+
+/// <summary>Props of the boss levels: the step marker a player taps, the loot sack, stacks of cash, the red book.</summary>
+public static class BossProps
+{
+    /// <summary>A glowing tap marker: gold ring, white inner ring and a pointing hand in the middle.</summary>
+    public static void TapMarker(SKCanvas c)
+    {
+        ArtPen.Glow(c, 100, 100, 100, Palette.Gold, 0.55f);
+        using (var ring = ArtShapes.Circle(100, 100, 70))
+        {
+            using var fill = ArtPen.Fill(Palette.WithAlpha(Palette.Warning, 0.35f));
+            c.DrawPath(ring, fill);
+            ArtPen.Outline(c, ring, Palette.Warning, 12);
+        }
+        using (var inner = ArtShapes.Circle(100, 100, 56)) ArtPen.Outline(c, inner, Palette.White, 5);
+        // mitten hand, finger up
+        var skin = Palette.Hex("#FFD9B8");
+        using var finger = ArtShapes.RoundRect(88, 52, 26, 60, 13);
+        ArtPen.Shape(c, finger, skin, 0.1f, false, 4f, Palette.Darken(skin, 0.6f));
+        using var palm = ArtShapes.RoundRect(76, 92, 56, 52, 22);
+        ArtPen.Shape(c, palm, skin, 0.15f, true, 4f, Palette.Darken(skin, 0.6f));
+        using var cuff = ArtShapes.RoundRect(80, 140, 48, 18, 8);
+        ArtPen.Shape(c, cuff, Palette.ButtonBlue, 0.15f, false, 4f);
+    }
+
+    /// <summary>A bulging cloth sack with a dollar sign, tied at the top.</summary>
+    public static void MoneySack(SKCanvas c)
+    {
+        var cloth = Palette.Hex("#C9A86A");
+        using var sack = new SKPath();
+        sack.MoveTo(70, 40); sack.CubicTo(0, 70, 10, 180, 80, 184); sack.CubicTo(150, 184, 160, 70, 90, 40); sack.Close();
+        ArtPen.Shape(c, sack, cloth, 0.2f, true);
+        using var neck = ArtShapes.RoundRect(62, 26, 36, 22, 8);
+        ArtPen.Shape(c, neck, Palette.Darken(cloth, 0.12f), 0.1f, false, 4f);
+        ArtPen.Line2(c, 58, 44, 102, 44, Palette.Hex("#8E5A34"), 7);
+        // a dollar sign drawn as a stroke: an S with a bar through it
+        using var sign = new SKPath();
+        sign.MoveTo(104, 96); sign.CubicTo(96, 80, 60, 82, 60, 102); sign.CubicTo(60, 122, 102, 116, 102, 138);
+        sign.CubicTo(102, 160, 62, 158, 56, 142);
+        using (var ink = ArtPen.Stroke(Palette.Hex("#3E7A6A"), 12)) c.DrawPath(sign, ink);
+        ArtPen.Line2(c, 80, 76, 80, 166, Palette.Hex("#3E7A6A"), 9);
+    }
+
+    /// <summary>Two bundles of banknotes with paper bands.</summary>
+    public static void CashStack(SKCanvas c)
+    {
+        var note = Palette.Hex("#8FD18A");
+        for (int i = 0; i < 2; i++)
+        {
+            using var bundle = ArtShapes.RoundRect(14 + i * 18, 60 - i * 36, 120, 44, 8);
+            ArtPen.Shape(c, bundle, Palette.Lighten(note, i * 0.08f), 0.15f, false, 4f);
+            using var band = ArtShapes.RoundRect(62 + i * 18, 60 - i * 36, 22, 44, 4);
+            ArtPen.Shape(c, band, Palette.Cream, 0.1f, false, 3f);
+        }
+    }
+
+    /// <summary>The red book that opens the secret door, a gold star on its spine.</summary>
+    public static void RedBook(SKCanvas c)
+    {
+        using var book = ArtShapes.RoundRect(18, 8, 44, 124, 6);
+        ArtPen.Shape(c, book, Palette.Punish, 0.18f, true);
+        ArtPen.Line2(c, 22, 30, 58, 30, Palette.Gold, 5);
+        ArtPen.Line2(c, 22, 110, 58, 110, Palette.Gold, 5);
+        using var star = ArtShapes.Star(40, 70, 14, 6);
+        ArtPen.Shape(c, star, Palette.Gold, 0.1f, false, 3f);
+    }
+
+    /// <summary>A red alarm bell on a wall plate.</summary>
+    public static void AlarmBell(SKCanvas c)
+    {
+        using var plate = ArtShapes.RoundRect(30, 20, 100, 120, 18);
+        ArtPen.Shape(c, plate, Palette.MetalLight, 0.15f);
+        using var bell = ArtShapes.Circle(80, 72, 40);
+        ArtPen.Shape(c, bell, Palette.Punish, 0.2f, true);
+        using var clapper = ArtShapes.Circle(80, 72, 10);
+        ArtPen.Shape(c, clapper, Palette.Steel, 0.1f, false, 3f);
+        using var button = ArtShapes.RoundRect(62, 118, 36, 16, 6);
+        ArtPen.Shape(c, button, Palette.Warning, 0.15f, false, 3f);
+    }
+}

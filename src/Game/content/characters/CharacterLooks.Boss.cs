@@ -1,0 +1,25 @@
+using Glimward.Engine.Core;
+using static Tavrel.Content.Characters.CharacterPalette;
+
+namespace Tavrel.Content.Characters;
+
+/// <summary>The villains of the boss levels and the people in their scenes.</summary>
+public static partial class CharacterLooks
+{
+    /// <summary>Level 8: the mob boss, slicked black hair, a fat moustache, shades, a black suit and a gold tie.</summary>
+    public static readonly CharacterLook MobBoss = new()
+    {
+        Skin = SkinTone.Light, Hair = HairStyle.SidePart, HairColor = HairBlack, Top = TopStyle.Suit,
+        TopColor = Color.Hex("#2B2B3A"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#22222E"),
+        ShoesColor = Color.Hex("#6B3A22"), Accessories = Accessory.Sunglasses | Accessory.Tie, FacialHair = FacialHair.Moustache,
+        AccentColor = Color.Hex("#FFD54A"),
+    };
+
+    /// <summary>Level 8: the bank teller behind the glass, in a teal blouse with glasses.</summary>
+    public static readonly CharacterLook BankTeller = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Brown, Hair = HairStyle.Bun, HairColor = HairChestnut, Top = TopStyle.Sweater,
+        TopColor = Color.Hex("#85CDCA"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#2C3E6B"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Glasses | Accessory.Earrings, AccentColor = Color.Hex("#FFD54A"),
+    };
+}
