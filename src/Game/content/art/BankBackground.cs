@@ -29,8 +29,6 @@ public static class BankBackground
         BackRoom(c);
         // marble floor
         InteriorParts.TiledFloor(c, FloorY, Palette.Hex("#F1EBE2"), Palette.Hex("#D9CEBF"));
-        using (var rug = ArtShapes.RoundRect(180, 1450, 560, 90, 45))
-            ArtPen.Shape(c, rug, Palette.Hex("#B5473C"), 0.2f, false, 5f);
     }
 
     private static void Column(SKCanvas c, float x)
@@ -98,7 +96,7 @@ public static class BankBackground
         // glass screen with a teller's window
         using (var glass = ArtShapes.RoundRect(x + 20, top - 260, w - 40, 260, 14))
         {
-            using var fill = ArtPen.Fill(Palette.WithAlpha(Palette.Glass, 0.45f));
+            using var fill = ArtPen.Fill(Palette.WithAlpha(Palette.Glass, 0.22f));
             c.DrawPath(glass, fill);
             ArtPen.Outline(c, glass, Palette.Hex("#7D8895"), 6);
         }

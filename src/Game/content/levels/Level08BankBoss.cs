@@ -47,7 +47,7 @@ public static class Level08BankBoss
         s.Step(2.4f, t => t
             .Show("sack", 0f, true).Hop("sack", 0f, 0.5f, 0.35f).Sound(0f, SoundBank.Pop)
             .Play("boss", 0.3f, Grab, Expression.Smug)
-            .Move("cash", 0.5f, 1.1f, BossX + 0.9f, Floor + 1.6f, Ease.InQuad).Scale("cash", 0.9f, 1.1f, 0.2f)
+            .Move("cash", 0.5f, 1.1f, BossX + 0.9f, Floor + 1.6f, Ease.InQuad).Scale("cash", 0.9f, 1.1f, 0.2f).Show("cash", 1.1f, false)
             .Sound(1.05f, SoundBank.Coin)
             .Hold("sack", 1.2f, "boss", frontHand: false)
             .Play("boss", 1.4f, Laugh, Expression.Laughing)
