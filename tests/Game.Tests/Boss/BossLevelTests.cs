@@ -174,4 +174,23 @@ public class BossLevelTests
         Assert.Equal(events, road.Events.Count());
         Assert.Equal(0, road.Run.World.Log.ExceptionCount);
     }
+
+    [Fact]
+    public void With_the_karma_tutorial_still_to_do_the_punishment_target_stays_open_for_the_punishment_only_boss()
+    {
+        using var road = new NormalRoad();
+        GameBoot.RegisterContent();
+        road.Gm = road.Run.LoadGame();
+        PlayerData.CurrentLevelId = BankHeist;
+        PlayerData.IsKarmaTutorialDone = 0;
+        PlayerData.IsPunishTutorialDone = 0;
+        road.Run.Host.Step();
+        var level = PlayToJudgement(road);
+        var decisions = road.Gm.UiManager!.DecisionPanel!;
+        Assert.True(decisions.PunishmentZone!.Enabled);
+        road.Run.Host.Pointer.DragWorld(level.characterIdle!.Position, decisions.punishmentTransform!.Position, 0.4f);
+        road.Run.Host.RunFor(2f);
+        Assert.Equal(GameState.Punishment, road.Gm.State);
+        Assert.Equal(0, PlayerData.IsKarmaTutorialDone);
+    }
 }

@@ -97,7 +97,10 @@ public class BossLevelBase : LevelBase
         if (characterIdle is not null) characterIdle.GameObject.SetActive(true);
         if (characterIdleImage is not null) characterIdleImage.RaycastTarget = true;
         characterUtilityBone?.SetOverrideMode();
-        DecisionPanelOf()?.ShowDecisions();
+        var decisions = DecisionPanelOf();
+        decisions?.ShowDecisions();
+        // a karma tutorial still to do opens only the karma target, which this boss never takes: keep his way open
+        if (!TakesKarma && decisions?.PunishmentZone is { Enabled: false } zone) zone.Enabled = true;
         Play(VesperineAnimations.FinalIdleLoop, false);
     }
 
