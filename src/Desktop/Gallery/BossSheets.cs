@@ -1,4 +1,5 @@
 using Glimward.Engine.Core;
+using Glimward.Engine.UI;
 using Tavrel.Content.Levels;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Data;
@@ -37,18 +38,28 @@ public static class BossSheets
                 },
                 script);
             yield return Page("step-0", OpeningAt, _ => { });
-            for (int taps = 1; taps <= 4; taps++)
+            for (int taps = 1; taps <= Rounds(entry.Variant); taps++)
             {
                 int n = taps;
                 yield return Page($"step-{n}", PictureAt, gm => Tap(gm, n, () => GameSheet.At(IntoStep, () => Time.TimeScale = 0f)));
             }
+            // a boss whose opening offers two ways (either arm) shows the other one too
+            if (entry.Variant == "VesperineBossLevelBase")
+                yield return Page("step-1-left", PictureAt, gm => Tap(gm, 1, () => GameSheet.At(IntoStep, () => Time.TimeScale = 0f), last: true));
             yield return Page("judgement", PictureAt, gm => Tap(gm, int.MaxValue, null));
             yield return Page("lifted", PictureAt, gm => Tap(gm, int.MaxValue, null, lift: true));
         }
     }
 
     /// <summary>Taps up to <paramref name="count"/> step buttons as they open; then runs <paramref name="after"/> (or lifts the villain).</summary>
-    private static void Tap(GameManager gm, int count, Action? after, bool lift = false)
+    /// <summary>How many taps a boss's sequence takes.</summary>
+    private static int Rounds(string variant) => variant switch
+    {
+        "VesperineBossLevelBase" => 2,
+        _ => 4,
+    };
+
+    private static void Tap(GameManager gm, int count, Action? after, bool lift = false, bool last = false)
     {
         int done = 0;
         bool lifted = false;
@@ -62,7 +73,8 @@ public static class BossSheets
                     return;
                 }
                 if (done >= count || level.GetComponent<BossStepButtons>() is not { } steps) return;
-                var open = steps.Buttons.FirstOrDefault(b => b.GameObject.ActiveInHierarchy && b.IsInteractable());
+                var ready = steps.Buttons.Where(b => b.GameObject.ActiveInHierarchy && b.IsInteractable() && b.GetComponent<Image>() is { RaycastTarget: true });
+                var open = last ? ready.LastOrDefault() : ready.FirstOrDefault();
                 if (open is null) return;
                 open.Click();
                 if (++done == count) after?.Invoke();

@@ -46,7 +46,7 @@ public static class LevelCatalogue
         new(13, 14, "Levels/14_BusPickpocket", Normal, "normal", Chapter2, "Pickpocket", OwnHead, Man, "A pickpocket lifts a wallet from a passenger's back pocket on a crowded bus."),
         new(14, 15, "Levels/15_BikeTheft", Normal, "normal", Chapter2, "BikeThief", OwnHead, Man, "A man cuts the lock of a bike outside the bakery and rides off on it."),
         new(15, 16, "Levels/16_FridgeLunch", Normal, "normal", Chapter2, "LunchThief", OwnHead, Woman, "An office worker eats a colleague's labelled lunch from the office fridge."),
-        new(16, 17, "Levels/17_VesperineBoss", BossLevel, "VesperineBossLevelBase", Chapter2, "Vesperine", 4, Woman, "Vesperine charms her way into the museum and steals the crown jewel; follow her scheme, then judge her."),
+        new(16, 17, "Levels/17_VesperineBoss", BossLevel, "VesperineBossLevelBase", Chapter2, "Vesperine", OwnHead, Woman, "Vesperine charms the museum guard out of her way and lifts the crown jewel, until a falling guest book gives her away; tap through her scheme, then judge her."),
         new(17, 18, "Levels/18_StairwayHell", StairwayToHell, "hell", Chapter2, Crowd, 5, Man, "Souls hang from balloons over the fire of hell: tap a sinner's balloon to burst it and drop him into the flames."),
 
         new(18, 19, "Levels/19_BalloonPop", Normal, "normal", Chapter3, "BalloonPopper", OwnHead, Man, "A boy pops a little girl's balloon with a pin at the fair."),

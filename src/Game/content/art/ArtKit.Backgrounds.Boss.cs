@@ -11,7 +11,12 @@ public static partial class ArtKit
         /// <summary>The town bank's hall with its vault, counter and the manager's back room.</summary>
         public static Sprite Bank => _bank.Value;
 
+        private static readonly Lazy<Sprite> _museum = Make("bg/museum", Width, Height, MuseumBackground.Draw);
+
+        /// <summary>The museum's jewel gallery with the reading room through the arch.</summary>
+        public static Sprite Museum => _museum.Value;
+
         /// <summary>The boss levels' places, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPlaces => [Bank];
+        public static IReadOnlyList<Sprite> BossPlaces => [Bank, Museum];
     }
 }

@@ -14,6 +14,14 @@ public static partial class ArtKit
         private static readonly Lazy<Sprite> _bankCounter = Make("prop/bank_counter", 460, 500, BankBackground.CounterProp, 0f);
         private static readonly Lazy<Sprite> _alarmBell = Make("prop/alarm_bell", 160, 160, BossProps.AlarmBell);
 
+        private static readonly Lazy<Sprite> _jewelCase = Make("prop/jewel_case", 260, 420, BossProps.JewelCase, 0f);
+        private static readonly Lazy<Sprite> _crownJewel = Make("prop/crown_jewel", 120, 120, BossProps.CrownJewel);
+        private static readonly Lazy<Sprite> _guestBook = Make("prop/guest_book", 180, 110, BossProps.GuestBook);
+
+        /// <summary>The museum's glass case on its pedestal, pivot at its foot.</summary>
+        public static Sprite JewelCase => _jewelCase.Value;
+        public static Sprite CrownJewel => _crownJewel.Value;
+        public static Sprite GuestBook => _guestBook.Value;
         /// <summary>The bank's counter and glass screen, pivot at its foot.</summary>
         public static Sprite BankCounter => _bankCounter.Value;
         public static Sprite AlarmBell => _alarmBell.Value;
@@ -26,6 +34,6 @@ public static partial class ArtKit
         public static Sprite RedBook => _redBook.Value;
 
         /// <summary>The boss levels' pieces, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell];
+        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell, JewelCase, CrownJewel, GuestBook];
     }
 }

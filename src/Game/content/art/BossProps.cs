@@ -80,4 +80,50 @@ public static class BossProps
         using var button = ArtShapes.RoundRect(62, 118, 36, 16, 6);
         ArtPen.Shape(c, button, Palette.Warning, 0.15f, false, 3f);
     }
+
+    /// <summary>The museum's jewel case: a glass box on a marble pedestal, its rope posts either side (260 × 420).</summary>
+    public static void JewelCase(SKCanvas c)
+    {
+        using var pedestal = ArtShapes.RoundRect(70, 220, 120, 190, 10);
+        ArtPen.Shape(c, pedestal, Palette.Hex("#F7F1E6"), 0.18f, true);
+        using var cap = ArtShapes.RoundRect(55, 205, 150, 28, 8);
+        ArtPen.Shape(c, cap, Palette.Hex("#EDE3D2"), 0.2f);
+        using var glass = ArtShapes.RoundRect(65, 40, 130, 168, 10);
+        using (var fill = ArtPen.Fill(Palette.WithAlpha(Palette.Glass, 0.3f))) c.DrawPath(glass, fill);
+        ArtPen.Outline(c, glass, Palette.Hex("#7D8895"), 5);
+        ArtPen.Line2(c, 85, 60, 110, 90, Palette.WithAlpha(Palette.White, 0.8f), 7);
+        using var cushion = ArtShapes.RoundRect(95, 180, 70, 26, 10);
+        ArtPen.Shape(c, cushion, Palette.Hex("#B5473C"), 0.2f, false, 4f);
+        foreach (var x in new[] { 14f, 246f })
+        {
+            using var postShape = ArtShapes.RoundRect(x - 8, 290, 16, 120, 6);
+            ArtPen.Shape(c, postShape, Palette.Gold, 0.2f, true, 3f, Palette.CoinRim);
+            using var knob = ArtShapes.Circle(x, 286, 12);
+            ArtPen.Shape(c, knob, Palette.Gold, 0.2f, true, 3f, Palette.CoinRim);
+        }
+    }
+
+    /// <summary>The crown jewel: a big ruby in a gold setting with a glint.</summary>
+    public static void CrownJewel(SKCanvas c)
+    {
+        using var setting = ArtShapes.Circle(60, 64, 48);
+        ArtPen.Shape(c, setting, Palette.Gold, 0.2f, true, 5f, Palette.CoinRim);
+        using var gem = ArtShapes.RoundedPolygon(6, new SKPoint(60, 24), new SKPoint(96, 56), new SKPoint(60, 104), new SKPoint(24, 56));
+        ArtPen.Shape(c, gem, Palette.Punish, 0.25f, true, 4f);
+        ArtPen.Line2(c, 24, 56, 96, 56, Palette.Lighten(Palette.Punish, 0.25f), 4);
+        ArtPen.Glint(c, 48, 44, 10, 5);
+    }
+
+    /// <summary>The thick guest book, open, lying on the lectern.</summary>
+    public static void GuestBook(SKCanvas c)
+    {
+        using var cover = ArtShapes.RoundRect(10, 40, 160, 60, 10);
+        ArtPen.Shape(c, cover, Palette.Hex("#6B3A22"), 0.2f);
+        foreach (var x in new[] { 18f, 92f })
+        {
+            using var page = ArtShapes.RoundRect(x, 20, 72, 64, 8);
+            ArtPen.Shape(c, page, Palette.Cream, 0.12f, false, 4f);
+            for (int i = 0; i < 3; i++) ArtPen.Line2(c, x + 12, 38 + i * 14, x + 60, 38 + i * 14, Palette.WithAlpha(Palette.TextDark, 0.5f), 3);
+        }
+    }
 }

@@ -22,4 +22,21 @@ public static partial class CharacterLooks
         TopColor = Color.Hex("#85CDCA"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#2C3E6B"),
         ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Glasses | Accessory.Earrings, AccentColor = Color.Hex("#FFD54A"),
     };
+
+    /// <summary>Level 17: Vesperine, the charming jewel thief: long raven hair, a plum dress, gold earrings and shades.</summary>
+    public static readonly CharacterLook Vesperine = new()
+    {
+        Body = BodyType.Woman, Skin = SkinTone.Light, Hair = HairStyle.Long, HairColor = HairBlack, Top = TopStyle.Dress,
+        TopColor = Color.Hex("#7B2D5B"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#5A1F42"),
+        ShoesColor = Color.Hex("#E5484D"), Accessories = Accessory.Earrings | Accessory.Sunglasses, AccentColor = Color.Hex("#FFD54A"),
+    };
+
+    /// <summary>Level 17: the museum's guard in his grey uniform and cap.</summary>
+    public static readonly CharacterLook MuseumGuard = new()
+    {
+        Skin = SkinTone.Tan, Hair = HairStyle.Short, HairColor = HairGrey, Top = TopStyle.Uniform,
+        TopColor = Color.Hex("#8A94A6"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#4A5366"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Cap, AccentColor = Color.Hex("#4A5366"),
+        FacialHair = FacialHair.Moustache,
+    };
 }

@@ -19,7 +19,12 @@ public sealed class BossStepButtons : Behaviour
     public const float PulseSpeed = 6f;
 
     /// <summary>One button as content declares it: world place and size, its round, the animation its step plays.</summary>
-    public sealed record Spec(string Name, Sprite Sprite, Vector2 At, float Size, int Round, int Plays, Action<BossLevelBase> Operation);
+    public sealed record Spec(string Name, Sprite Sprite, Vector2 At, float Size, int Round, int Plays, Action<BossLevelBase> Operation)
+    {
+        /// <summary>The boss's code makes this one touchable; until then it shows but takes no taps.</summary>
+        public bool TouchedByCode { get; init; }
+        public Action<BossLevelBase, Image>? Bind { get; init; }
+    }
 
     private readonly List<(Spec Spec, Button Button, Image Image)> _all = new();
     private BossLevelBase? _level;
@@ -45,8 +50,9 @@ public sealed class BossStepButtons : Behaviour
             image.RaycastTarget = false;
             var button = go.AddComponent<Button>();
             var s = spec;
-            button.OnClick += () => Tapped(s);
+            button.OnClick += () => Tapped(s, image);
             go.SetActive(false);
+            spec.Bind?.Invoke(level, image);
             _all.Add((spec, button, image));
         }
     }
@@ -59,8 +65,8 @@ public sealed class BossStepButtons : Behaviour
         _clock += Time.DeltaTime;
         float k = 1f + PulseAmount * MathF.Sin(_clock * PulseSpeed);
         var scale = new Vector3(k, k, 1f);
-        foreach (var (spec, button, _) in _all)
-            if (spec.Round == _round) button.Transform.LocalScale = scale;
+        foreach (var (spec, button, image) in _all)
+            if (spec.Round == _round) button.Transform.LocalScale = image.RaycastTarget ? scale : Vector3.One;
     }
 
     private void Open(int round)
@@ -70,15 +76,15 @@ public sealed class BossStepButtons : Behaviour
         {
             bool open = spec.Round == round;
             button.GameObject.SetActive(open);
-            image.RaycastTarget = open;
+            image.RaycastTarget = open && !spec.TouchedByCode;
             if (open) _round = round;
         }
         _clock = 0f;
     }
 
-    private void Tapped(Spec spec)
+    private void Tapped(Spec spec, Image image)
     {
-        if (_level is null || spec.Round != _round) return;
+        if (_level is null || spec.Round != _round || !image.RaycastTarget) return;
         Open(-1);
         LevelSounds.Play(this, SoundBank.Pop);
         spec.Operation(_level);

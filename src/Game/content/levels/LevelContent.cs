@@ -27,6 +27,7 @@ public static class LevelContent
         (13, Level14BusPickpocket.Script),
         (14, Level15BikeTheft.Script),
         (15, Level16FridgeLunch.Script),
+        (16, Level17VesperineBoss.Script),
         (18, Level19BalloonPop.Script),
         (19, Level20DogMess.Script),
         (20, Level21FruitStand.Script),
