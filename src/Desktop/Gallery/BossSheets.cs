@@ -55,7 +55,7 @@ public static class BossSheets
     /// <summary>How many taps a boss's sequence takes.</summary>
     private static int Rounds(string variant) => variant switch
     {
-        "VesperineBossLevelBase" => 2,
+        "VesperineBossLevelBase" or "MorvathBossLevelBase" => 2,
         _ => 4,
     };
 

@@ -64,7 +64,7 @@ public static class LevelCatalogue
         new(29, 30, "Levels/30_Tulips", Normal, "normal", Chapter4, "FlowerPicker", OwnHead, Woman, "A woman picks every tulip from her neighbour's front garden."),
         new(30, 31, "Levels/31_Prison", MultipleJudgement, "prison", Chapter4, Crowd, 0, Man, "Prisoners break out across the yard: drag them back through the prison gates."),
         new(31, 32, "Levels/32_BusSeat", Normal, "normal", Chapter4, "SeatHog", OwnHead, Man, "On the evening tram a man keeps the double seat with his bag and will not let an old man sit down."),
-        new(32, 33, "Levels/33_MorvathBoss", BossLevel, "MorvathBossLevelBase", Chapter4, "Morvath", 2, Man, "Morvath, a mad scientist, sets his robot loose on the city; watch the attack, then judge him."),
+        new(32, 33, "Levels/33_MorvathBoss", BossLevel, "MorvathBossLevelBase", Chapter4, "Morvath", OwnHead, Man, "Morvath, a mad scientist, holds the queen in the night street until she gets away, and his ray gun blows up in his face; tap through it, then judge him."),
         new(33, 34, "Levels/34_DroppedWallet", Normal, "normal", Chapter4, "WalletKeeper", OwnHead, Woman, "A woman pockets the wallet a man dropped in the park and walks off laughing."),
         new(34, 35, "Levels/35_GrinmawBoss", BossLevel, "GrinmawBossLevel", Chapter4, "Grinmaw", 4, Man, "Grinmaw, a pirate captain, raids the harbour's fish market; follow the raid, then judge him."),
         new(35, 36, "Levels/36_HellLadder", StairwayToHell, "hell ladder", Chapter4, Crowd, 5, Man, "Souls climb down the ladder into hell: tap the innocent ones, they get wings and fly up out of it."),

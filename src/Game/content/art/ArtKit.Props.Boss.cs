@@ -22,6 +22,13 @@ public static partial class ArtKit
         public static Sprite JewelCase => _jewelCase.Value;
         public static Sprite CrownJewel => _crownJewel.Value;
         public static Sprite GuestBook => _guestBook.Value;
+        private static readonly Lazy<Sprite> _rayGun = Make("prop/ray_gun", 190, 130, BossProps.RayGun);
+        private static readonly Lazy<Sprite> _crown = Make("prop/crown", 120, 90, BossProps.Crown, 0f);
+
+        /// <summary>The mad scientist's ray gun, muzzle to the right.</summary>
+        public static Sprite RayGun => _rayGun.Value;
+        /// <summary>The queen's crown, pivot at its rim.</summary>
+        public static Sprite Crown => _crown.Value;
         /// <summary>The bank's counter and glass screen, pivot at its foot.</summary>
         public static Sprite BankCounter => _bankCounter.Value;
         public static Sprite AlarmBell => _alarmBell.Value;
@@ -34,6 +41,6 @@ public static partial class ArtKit
         public static Sprite RedBook => _redBook.Value;
 
         /// <summary>The boss levels' pieces, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell, JewelCase, CrownJewel, GuestBook];
+        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell, JewelCase, CrownJewel, GuestBook, RayGun, Crown];
     }
 }

@@ -126,4 +126,33 @@ public static class BossProps
             for (int i = 0; i < 3; i++) ArtPen.Line2(c, x + 12, 38 + i * 14, x + 60, 38 + i * 14, Palette.WithAlpha(Palette.TextDark, 0.5f), 3);
         }
     }
+
+    /// <summary>The mad scientist's ray gun: a round silver body, fins and a green glowing muzzle (pointing right).</summary>
+    public static void RayGun(SKCanvas c)
+    {
+        using var grip = ArtShapes.RoundRect(40, 60, 34, 60, 12);
+        ArtPen.Shape(c, grip, Palette.Hex("#7B5CFF"), 0.2f, false, 4f);
+        using var body = ArtShapes.Ellipse(80, 50, 58, 30);
+        ArtPen.Shape(c, body, Palette.MetalLight, 0.22f, true);
+        using var fin = ArtShapes.Polygon(new SKPoint(40, 30), new SKPoint(60, 8), new SKPoint(72, 30));
+        ArtPen.Shape(c, fin, Palette.Punish, 0.15f, false, 4f);
+        for (int i = 0; i < 3; i++)
+        {
+            using var ring = ArtShapes.RoundRect(118 + i * 10, 38, 8, 24, 3);
+            ArtPen.Shape(c, ring, Palette.Metal, 0.1f, false, 3f);
+        }
+        ArtPen.Glow(c, 160, 50, 22, Palette.Hex("#7CFF8A"), 0.7f);
+        using var tip = ArtShapes.Circle(156, 50, 10);
+        ArtPen.Shape(c, tip, Palette.Hex("#7CFF8A"), 0.1f, true, 3f);
+    }
+
+    /// <summary>A small gold crown with three points and gems.</summary>
+    public static void Crown(SKCanvas c)
+    {
+        using var crown = ArtShapes.RoundedPolygon(5, new SKPoint(14, 80), new SKPoint(10, 24), new SKPoint(40, 50), new SKPoint(60, 12),
+            new SKPoint(80, 50), new SKPoint(110, 24), new SKPoint(106, 80));
+        ArtPen.Shape(c, crown, Palette.Gold, 0.2f, true, 4f, Palette.CoinRim);
+        foreach (var (x, col) in new[] { (30f, Palette.Punish), (60f, Palette.ButtonBlue), (90f, Palette.Hex("#4CC35B")) })
+            using (var gem = ArtShapes.Circle(x, 66, 7)) ArtPen.Shape(c, gem, col, 0.1f, false, 2f);
+    }
 }

@@ -39,4 +39,21 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Cap, AccentColor = Color.Hex("#4A5366"),
         FacialHair = FacialHair.Moustache,
     };
+
+    /// <summary>Level 33: Morvath, the mad scientist: wild white hair, round glasses, a white lab jacket, purple trousers.</summary>
+    public static readonly CharacterLook Morvath = new()
+    {
+        Skin = SkinTone.Pale, Hair = HairStyle.Spiky, HairColor = HairWhite, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#F4F4F0"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#5B3C8C"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Glasses, FacialHair = FacialHair.Stubble,
+        AccentColor = Color.Hex("#7CFF8A"),
+    };
+
+    /// <summary>Level 33: the queen, golden bun, royal purple gown, pearl earrings.</summary>
+    public static readonly CharacterLook Queen = new()
+    {
+        Body = BodyType.Woman, Age = AgeGroup.Old, Skin = SkinTone.Fair, Hair = HairStyle.Bun, HairColor = HairGrey,
+        Top = TopStyle.Dress, TopColor = Color.Hex("#7B5CFF"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#5A3FCC"),
+        ShoesColor = Color.Hex("#FFD54A"), Accessories = Accessory.Earrings, AccentColor = Color.Hex("#F4F4F0"),
+    };
 }

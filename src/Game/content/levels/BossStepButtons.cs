@@ -76,7 +76,9 @@ public sealed class BossStepButtons : Behaviour
         {
             bool open = spec.Round == round;
             button.GameObject.SetActive(open);
-            image.RaycastTarget = open && !spec.TouchedByCode;
+            // a button the boss's code makes touchable keeps whatever the code has said so far
+            if (!open) image.RaycastTarget = false;
+            else if (!spec.TouchedByCode) image.RaycastTarget = true;
             if (open) _round = round;
         }
         _clock = 0f;

@@ -38,6 +38,7 @@ public static class LevelContent
         (28, Level29Sandcastle.Script),
         (29, Level30Tulips.Script),
         (31, Level32BusSeat.Script),
+        (32, Level33MorvathBoss.Script),
         (33, Level34DroppedWallet.Script),
     };
 

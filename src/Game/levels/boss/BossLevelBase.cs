@@ -90,7 +90,10 @@ public class BossLevelBase : LevelBase
     }
 
     /// <summary>The last step: the villain's final pose and his figure offered to the targets (once).</summary>
-    public void PlayFinalIdleLoop()
+    public void PlayFinalIdleLoop() => Offer((int)VesperineAnimations.FinalIdleLoop, false);
+
+    /// <summary>Shows the figure, makes it touchable, holds the villain's bone, brings the targets, plays the last pose.</summary>
+    protected void Offer(int animation, bool loop)
     {
         if (_offered) return;
         _offered = true;
@@ -101,7 +104,7 @@ public class BossLevelBase : LevelBase
         decisions?.ShowDecisions();
         // a karma tutorial still to do opens only the karma target, which this boss never takes: keep his way open
         if (!TakesKarma && decisions?.PunishmentZone is { Enabled: false } zone) zone.Enabled = true;
-        Play(VesperineAnimations.FinalIdleLoop, false);
+        if (levelMainAnimation is { IsValid: true }) SpineTools.Switch(levelMainAnimation, animation, loop);
     }
 
     // ---- the figure ----
