@@ -90,6 +90,5 @@ public static class Level08BankBoss
         s.StepButton("left_arm", ArtKit.Props.TapMarker, BossX - 0.7f, Floor + 2.0f, round: 1, plays: left, b => b.PlayLeftArmClick());
         s.StepButton("alarm", ArtKit.Props.TapMarker, 2.1f, 0.9f, round: 2, plays: police, b => b.PlayPoliceIdleSecondRoom());
         s.StepButton("book", ArtKit.Props.TapMarker, 4.45f, -1.1f, round: 3, plays: book, b => b.PlayBookCLicked());
-        s.Music(SoundBank.ShopAmbience);
     }
 }

@@ -89,6 +89,5 @@ public static class Level17VesperineBoss
         s.StepButton("left_arm", ArtKit.Props.TapMarker, StartX - 1.0f, Floor + 2.0f, round: 0, plays: left, b => b.PlayLeftArmClick());
         s.StepButton("book", ArtKit.Props.TapMarker, BookX, BookY, round: 1, plays: (int)VesperineAnimations.BookClicked,
             b => b.PlayBookCLicked(), bind: (b, image) => ((VesperineBossLevelBase)b).bookButton = image);
-        s.Music(SoundBank.ShopAmbience);
     }
 }

@@ -64,6 +64,5 @@ public static class Level33MorvathBoss
             b => ((MorvathBossLevelBase)b).PlayQueenEscape());
         s.StepButton("weapon", ArtKit.Props.TapMarker, BossX + 1.0f, Floor + 2.0f, round: 1, plays: (int)MorvathAnimations.WeaponTarget,
             b => ((MorvathBossLevelBase)b).PlayWeaponTarget(), bind: (b, image) => ((MorvathBossLevelBase)b).weaponTargetButton = image);
-        s.Music(SoundBank.StreetAmbience);
     }
 }

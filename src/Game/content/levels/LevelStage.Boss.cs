@@ -11,7 +11,8 @@ namespace Tavrel.Content.Levels;
 /// <summary>
 /// Boss levels on the level kit: instead of scene, waiting and reaction, the stage's animations are the boss's
 /// numbered steps (<see cref="Step"/>, each starting from the previous step's last pose), and step buttons over the
-/// scene advance it. The boss is the culprit; his figure waits where the last step leaves him.
+/// scene advance it. The boss is the culprit; his figure waits where the last step leaves him. A boss level plays
+/// no clip of its own (a <see cref="Music"/> call is ignored).
 /// </summary>
 public sealed partial class LevelStage
 {
