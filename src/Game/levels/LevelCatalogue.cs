@@ -56,7 +56,7 @@ public static class LevelCatalogue
         new(22, 23, "Levels/23_DisabledSpot", Normal, "normal", Chapter3, "SpotTaker", OwnHead, Man, "A driver parks his sports car across the disabled parking spot."),
         new(23, 24, "Levels/24_ParcelTheft", Normal, "normal", Chapter3, "PorchPirate", OwnHead, Woman, "A woman steals a parcel from a neighbour's doorstep."),
         new(24, 25, "Levels/25_TipJar", Normal, "normal", Chapter3, "TipThief", OwnHead, Man, "A customer empties the cafe's tip jar into his pocket on the way out."),
-        new(25, 26, "Levels/26_DrelkanBoss", BossLevel, "DrelkanBossLevelBase", Chapter3, "Drelkan", 1, Man, "Drelkan, a crooked tycoon, bulldozes the town park for his tower; watch his plan unfold, then judge him."),
+        new(25, 26, "Levels/26_DrelkanBoss", BossLevel, "DrelkanBossLevelBase", Chapter3, "Drelkan", OwnHead, Man, "Drelkan, a crooked landlord, leaps up to an old tenant's flat, throws her bag in the bin and stomps back up to find her son the officer waiting; tap through it, then judge him."),
         new(26, 27, "Levels/27_HeavenHose", StairwayToHeaven, "heaven hose", Chapter3, Crowd, 2, Man, "Souls walk the clouds before heaven's gate: tap the good ones, and the hose moves under them and blasts them up to heaven."),
 
         new(27, 28, "Levels/28_KeyedCar", Normal, "normal", Chapter4, "CarScratcher", OwnHead, Woman, "A jealous woman drags her key along the side of a shiny new car."),

@@ -8,11 +8,11 @@ using Tavrel.Scripts.Tools;
 
 namespace Glimward.Game.Tests.Boss;
 
-/// <summary>The ray-gun night (catalogue index 32) through its real scene, and the drop radius of the two-target bosses.</summary>
+/// <summary>The ray-gun night (catalogue index 32) and the eviction (25) through their real scenes, and the drop radius of the two-target bosses.</summary>
 [Collection("Game")]
 public class MorvathBossTests
 {
-    private const int RayGunNight = 32, MuseumJob = 16;
+    private const int RayGunNight = 32, MuseumJob = 16, Eviction = 25;
 
     private static MorvathAnimations Playing(BossLevelBase level)
     {
@@ -80,6 +80,7 @@ public class MorvathBossTests
     [Theory]
     [InlineData(MuseumJob, true)]
     [InlineData(RayGunNight, false)]
+    [InlineData(Eviction, false)]
     public void A_drop_half_a_unit_outside_the_targets_edge_is_taken_with_the_wide_circle_and_comes_back_with_the_narrow_one(
         int index, bool taken)
     {
@@ -90,6 +91,41 @@ public class MorvathBossTests
         road.Run.Host.Pointer.DragWorld(level.characterIdle!.Position, new Vector3(beyond, 0f), 0.4f);
         road.Run.Host.RunFor(2f);
         Assert.Equal(taken ? GameState.Punishment : GameState.Playing, road.Gm.State);
+        Assert.Equal(0, road.Run.World.Log.ExceptionCount);
+    }
+
+    [Fact]
+    public void Each_stairs_button_opens_when_the_step_before_has_ended_and_the_way_up_leads_by_itself_to_the_shock()
+    {
+        using var road = NormalRoad.WithBothZones(Eviction);
+        var level = Assert.IsType<DrelkanBossLevelBase>(road.Gm.LevelManager!.CurrentLevel);
+        var main = level.levelMainAnimation!;
+        DrelkanAnimations Now() => (DrelkanAnimations)main.AnimationState.GetCurrent(0)!.Animation.Index(main);
+        float Length(DrelkanAnimations a) => SpineTools.Duration(main, (int)a);
+        Assert.Equal(DrelkanAnimations.FirstIdleLoop, Now());
+        Assert.Equal(8, main.Skeleton.Data.Animations.Count);
+
+        TapOn(road, StepButton(level, "jump"));
+        Assert.Equal(DrelkanAnimations.JumpToApartment, Now());
+        road.Run.Host.RunFor(Length(DrelkanAnimations.JumpToApartment) - 0.3f);
+        Assert.False(level.downStairsButton!.RaycastTarget);
+        Assert.True(road.Run.Host.RunUntil(() => level.downStairsButton.RaycastTarget, 0.6f));
+        Assert.False(level.upStairsButton!.RaycastTarget);
+
+        TapOn(road, StepButton(level, "down_stairs"));
+        Assert.Equal(DrelkanAnimations.DownStairs, Now());
+        road.Run.Host.RunFor(Length(DrelkanAnimations.DownStairs) - 0.3f);
+        Assert.False(level.upStairsButton.RaycastTarget);
+        Assert.True(road.Run.Host.RunUntil(() => level.upStairsButton.RaycastTarget, 0.6f));
+
+        TapOn(road, StepButton(level, "up_stairs"));
+        Assert.Equal(DrelkanAnimations.UpStairs, Now());
+        road.Run.Host.RunFor(Length(DrelkanAnimations.UpStairs) - 0.2f);
+        Assert.False(level.IsFigureOffered);
+        road.Run.Host.RunFor(0.3f);
+        Assert.True(level.IsFigureOffered);
+        Assert.Equal(DrelkanAnimations.Shocked, Now());
+        Assert.True(main.AnimationState.GetCurrent(0)!.Loop);
         Assert.Equal(0, road.Run.World.Log.ExceptionCount);
     }
 }

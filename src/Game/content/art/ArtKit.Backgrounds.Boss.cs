@@ -16,7 +16,12 @@ public static partial class ArtKit
         /// <summary>The museum's jewel gallery with the reading room through the arch.</summary>
         public static Sprite Museum => _museum.Value;
 
+        private static readonly Lazy<Sprite> _apartment = Make("bg/apartment", Width, Height, ApartmentBackground.Draw);
+
+        /// <summary>A block of flats cut open: lobby, stairs and the upper flat.</summary>
+        public static Sprite Apartment => _apartment.Value;
+
         /// <summary>The boss levels' places, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPlaces => [Bank, Museum];
+        public static IReadOnlyList<Sprite> BossPlaces => [Bank, Museum, Apartment];
     }
 }

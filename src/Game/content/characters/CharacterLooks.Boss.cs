@@ -56,4 +56,13 @@ public static partial class CharacterLooks
         Top = TopStyle.Dress, TopColor = Color.Hex("#7B5CFF"), Bottom = BottomStyle.Skirt, BottomColor = Color.Hex("#5A3FCC"),
         ShoesColor = Color.Hex("#FFD54A"), Accessories = Accessory.Earrings, AccentColor = Color.Hex("#F4F4F0"),
     };
+
+    /// <summary>Level 26: Drelkan, the crooked landlord: bald with a grey beard, a loud mustard suit and a red tie.</summary>
+    public static readonly CharacterLook Drelkan = new()
+    {
+        Skin = SkinTone.Tan, Hair = HairStyle.Bald, HairColor = HairGrey, Top = TopStyle.Suit,
+        TopColor = Color.Hex("#D9A441"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#6B4A2B"),
+        ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Tie | Accessory.Sunglasses, FacialHair = FacialHair.Beard,
+        AccentColor = Color.Hex("#E5484D"),
+    };
 }

@@ -34,6 +34,7 @@ public static class LevelContent
         (22, Level23DisabledSpot.Script),
         (23, Level24ParcelTheft.Script),
         (24, Level25TipJar.Script),
+        (25, Level26DrelkanBoss.Script),
         (27, Level28KeyedCar.Script),
         (28, Level29Sandcastle.Script),
         (29, Level30Tulips.Script),
