@@ -16,6 +16,7 @@ public static class GallerySheets
         sheets.AddRange(CrowdSheets.All());
         sheets.AddRange(WheelSheets.All());
         sheets.AddRange(StairwaySheets.All());
+        sheets.AddRange(BossSheets.All());
         return sheets;
     }
 }

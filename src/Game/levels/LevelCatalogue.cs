@@ -36,7 +36,7 @@ public static class LevelCatalogue
         new(4, 5, "Levels/05_Puddle", Normal, "normal", Chapter1, "Splasher", OwnHead, Man, "A driver speeds through a puddle on purpose to soak a man in his best suit."),
         new(5, 6, "Levels/06_Shoplifter", Normal, "normal", Chapter1, "Shoplifter", OwnHead, Woman, "A woman grabs a bottle of perfume, hides it behind her back and strolls past the till."),
         new(6, 7, "Levels/07_Graffiti", Normal, "normal", Chapter1, "Tagger", OwnHead, Man, "A teenager sprays graffiti over a freshly painted wall while the painter takes a break."),
-        new(7, 8, "Levels/08_BankBoss", BossLevel, "BossLevelBase", Chapter1, "MobBoss", 1, Man, "A mob boss and his goons rob the town bank; follow the heist, then judge the boss."),
+        new(7, 8, "Levels/08_BankBoss", BossLevel, "BossLevelBase", Chapter1, "MobBoss", OwnHead, Man, "A mob boss holds up the town bank and hides from the police in the back room; tap through the heist, then punish him."),
         new(8, 9, "Levels/09_StairwayHeaven", StairwayToHeaven, "heaven", Chapter1, Crowd, 2, Man, "Souls climb the stairway to heaven: drag the sinners off the steps and let go, and they fall into hell."),
 
         new(9, 10, "Levels/10_CatTail", Normal, "normal", Chapter2, "CatTeaser", OwnHead, Man, "A boy yanks the tail of a cat asleep on the porch steps."),
@@ -46,7 +46,7 @@ public static class LevelCatalogue
         new(13, 14, "Levels/14_BusPickpocket", Normal, "normal", Chapter2, "Pickpocket", OwnHead, Man, "A pickpocket lifts a wallet from a passenger's back pocket on a crowded bus."),
         new(14, 15, "Levels/15_BikeTheft", Normal, "normal", Chapter2, "BikeThief", OwnHead, Man, "A man cuts the lock of a bike outside the bakery and rides off on it."),
         new(15, 16, "Levels/16_FridgeLunch", Normal, "normal", Chapter2, "LunchThief", OwnHead, Woman, "An office worker eats a colleague's labelled lunch from the office fridge."),
-        new(16, 17, "Levels/17_VesperineBoss", BossLevel, "VesperineBossLevelBase", Chapter2, "Vesperine", 4, Woman, "Vesperine charms her way into the museum and steals the crown jewel; follow her scheme, then judge her."),
+        new(16, 17, "Levels/17_VesperineBoss", BossLevel, "VesperineBossLevelBase", Chapter2, "Vesperine", OwnHead, Woman, "Vesperine charms the museum guard out of her way and lifts the crown jewel, until a falling guest book gives her away; tap through her scheme, then judge her."),
         new(17, 18, "Levels/18_StairwayHell", StairwayToHell, "hell", Chapter2, Crowd, 5, Man, "Souls hang from balloons over the fire of hell: tap a sinner's balloon to burst it and drop him into the flames."),
 
         new(18, 19, "Levels/19_BalloonPop", Normal, "normal", Chapter3, "BalloonPopper", OwnHead, Man, "A boy pops a little girl's balloon with a pin at the fair."),
@@ -56,7 +56,7 @@ public static class LevelCatalogue
         new(22, 23, "Levels/23_DisabledSpot", Normal, "normal", Chapter3, "SpotTaker", OwnHead, Man, "A driver parks his sports car across the disabled parking spot."),
         new(23, 24, "Levels/24_ParcelTheft", Normal, "normal", Chapter3, "PorchPirate", OwnHead, Woman, "A woman steals a parcel from a neighbour's doorstep."),
         new(24, 25, "Levels/25_TipJar", Normal, "normal", Chapter3, "TipThief", OwnHead, Man, "A customer empties the cafe's tip jar into his pocket on the way out."),
-        new(25, 26, "Levels/26_DrelkanBoss", BossLevel, "DrelkanBossLevelBase", Chapter3, "Drelkan", 1, Man, "Drelkan, a crooked tycoon, bulldozes the town park for his tower; watch his plan unfold, then judge him."),
+        new(25, 26, "Levels/26_DrelkanBoss", BossLevel, "DrelkanBossLevelBase", Chapter3, "Drelkan", OwnHead, Man, "Drelkan, a crooked landlord, leaps up to an old tenant's flat, throws her bag in the bin and stomps back up to find her son the officer waiting; tap through it, then judge him."),
         new(26, 27, "Levels/27_HeavenHose", StairwayToHeaven, "heaven hose", Chapter3, Crowd, 2, Man, "Souls walk the clouds before heaven's gate: tap the good ones, and the hose moves under them and blasts them up to heaven."),
 
         new(27, 28, "Levels/28_KeyedCar", Normal, "normal", Chapter4, "CarScratcher", OwnHead, Woman, "A jealous woman drags her key along the side of a shiny new car."),
@@ -64,7 +64,7 @@ public static class LevelCatalogue
         new(29, 30, "Levels/30_Tulips", Normal, "normal", Chapter4, "FlowerPicker", OwnHead, Woman, "A woman picks every tulip from her neighbour's front garden."),
         new(30, 31, "Levels/31_Prison", MultipleJudgement, "prison", Chapter4, Crowd, 0, Man, "Prisoners break out across the yard: drag them back through the prison gates."),
         new(31, 32, "Levels/32_BusSeat", Normal, "normal", Chapter4, "SeatHog", OwnHead, Man, "On the evening tram a man keeps the double seat with his bag and will not let an old man sit down."),
-        new(32, 33, "Levels/33_MorvathBoss", BossLevel, "MorvathBossLevelBase", Chapter4, "Morvath", 2, Man, "Morvath, a mad scientist, sets his robot loose on the city; watch the attack, then judge him."),
+        new(32, 33, "Levels/33_MorvathBoss", BossLevel, "MorvathBossLevelBase", Chapter4, "Morvath", OwnHead, Man, "Morvath, a mad scientist, holds the queen in the night street until she gets away, and his ray gun blows up in his face; tap through it, then judge him."),
         new(33, 34, "Levels/34_DroppedWallet", Normal, "normal", Chapter4, "WalletKeeper", OwnHead, Woman, "A woman pockets the wallet a man dropped in the park and walks off laughing."),
         new(34, 35, "Levels/35_GrinmawBoss", BossLevel, "GrinmawBossLevel", Chapter4, "Grinmaw", 4, Man, "Grinmaw, a pirate captain, raids the harbour's fish market; follow the raid, then judge him."),
         new(35, 36, "Levels/36_HellLadder", StairwayToHell, "hell ladder", Chapter4, Crowd, 5, Man, "Souls climb down the ladder into hell: tap the innocent ones, they get wings and fly up out of it."),

@@ -41,7 +41,8 @@ public class LevelCatalogueTests
             Assert.StartsWith("Levels/" + e.Number.ToString("00") + "_", e.Path);
             Assert.False(string.IsNullOrWhiteSpace(e.Culprit));
             Assert.True(e.Story.Length > 20, e.Story);
-            Assert.Equal(e.Kind == LevelType.Normal ? i : LevelCatalogue.StockHeadBase + e.Head, e.PrisonerHead);
+            Assert.Equal(e.Head == LevelCatalogue.OwnHead ? i : LevelCatalogue.StockHeadBase + e.Head, e.PrisonerHead);
+            if (e.Kind == LevelType.Normal) Assert.Equal(LevelCatalogue.OwnHead, e.Head);
             Assert.InRange(e.PrisonerHead, 0, Tavrel.Content.Prisoner.PrisonerHeads.Count - 1);
             Assert.Same(e, LevelCatalogue.ByNumber(e.Number));
         }

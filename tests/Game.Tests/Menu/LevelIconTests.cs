@@ -21,8 +21,8 @@ public class LevelIconTests
             var icon = LevelIcons.Of(entry);
             Assert.Equal(built.Contains(entry.Index), icon is not null);
             if (icon is not null) Assert.Same(icon, Resources.Load<Sprite>(entry.IconPath));
-            if (entry.Kind != LevelType.Normal) Assert.Same(MenuArt.Thumbnail(entry.Number), rows[entry.Index].normalSprite);
-            else if (icon is not null) Assert.Same(icon, rows[entry.Index].normalSprite);
+            if (icon is not null) Assert.Same(icon, rows[entry.Index].normalSprite);
+            else if (entry.Kind != LevelType.Normal) Assert.Same(MenuArt.Thumbnail(entry.Number), rows[entry.Index].normalSprite);
         }
     }
 

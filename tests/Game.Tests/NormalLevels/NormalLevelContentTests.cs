@@ -14,7 +14,8 @@ namespace Glimward.Game.Tests.NormalLevels;
 [Collection("Game")]
 public class NormalLevelContentTests
 {
-    public static TheoryData<int> Levels => new(LevelContent.Scripts.Select(s => s.Index));
+    public static TheoryData<int> Levels =>
+        new(LevelContent.Scripts.Select(s => s.Index).Where(i => LevelCatalogue.All[i].Kind == LevelType.Normal));
 
     [Theory]
     [MemberData(nameof(Levels))]

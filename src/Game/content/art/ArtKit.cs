@@ -12,7 +12,7 @@ public static partial class ArtKit
     public static IReadOnlyList<Sprite> All =>
         [.. Backgrounds.All, .. Props.All, .. Ui.All, .. Icons.All,
          .. Backgrounds.Chapter2, .. Props.Chapter2, .. Backgrounds.Chapter3, .. Props.Chapter3, .. Backgrounds.Chapter4, .. Props.Chapter4,
-         .. Backgrounds.StairwayPlaces, .. Props.StairwayPieces];
+         .. Backgrounds.StairwayPlaces, .. Props.StairwayPieces, .. Backgrounds.BossPlaces, .. Props.BossPieces];
 
     /// <summary>The sprite with this name, or null.</summary>
     public static Sprite? Find(string name) => All.FirstOrDefault(s => s.Name == name);

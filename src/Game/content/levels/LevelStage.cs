@@ -38,7 +38,7 @@ namespace Tavrel.Content.Levels;
 /// −5.4 to 5.4 and y from −9.6 to 9.6; the backgrounds' floor lies between y ≈ −2 and −5.4. Actors stand with
 /// their feet at (x, y) and face right unless told otherwise. Lower actors should be declared later (in front).
 /// </summary>
-public sealed class LevelStage
+public sealed partial class LevelStage
 {
     private readonly List<Placement> _placements = new();
     private readonly Dictionary<string, Placement> _byName = new();
@@ -151,6 +151,7 @@ public sealed class LevelStage
     {
         if (_culprit is null) throw new InvalidOperationException(Name(Entry) + ": a level needs a culprit");
         ((RectTransform)root.Transform).Stretch();
+        if (_steps is not null) { BuildBoss(root); return; }
         var level = root.AddComponent<NormalLevelBase>();
         level.levelType = LevelType.Normal;
         if (SoundBank.Contains(_music)) level._normalLevelAudioClip = SoundBank.Get(_music);
@@ -183,7 +184,8 @@ public sealed class LevelStage
             else if (p.Side) level._listOfSideObjectsUtilityBones.Add(member.Follower);
         }
 
-        BuildFigure(level, root.Transform, FigurePlace ?? figureAt, _byName[_culprit]);
+        (level.characterIdle, level.characterIdleAnimation, level.comeBackAnimation) =
+            BuildFigure(root.Transform, FigurePlace ?? figureAt, _byName[_culprit], Expression.Smug);
         var touch = root.AddComponent<CulpritTouchArea>();
         touch.Level = level;
         touch.Drawn = drawnCulprit;
@@ -246,7 +248,8 @@ public sealed class LevelStage
         return new StageMember(p.Name, follower, visual, character, p.Scale);
     }
 
-    private void BuildFigure(NormalLevelBase level, Transform root, Vector2 feet, Placement culprit)
+    private (RectTransform Handle, SkeletonAnimation Figure, UITransitionSet Back) BuildFigure(Transform root, Vector2 feet,
+        Placement culprit, Expression face)
     {
         const float width = 1.7f, height = 3.2f;
         var handle = GameObject.CreateUI("CharacterIdle", root);
@@ -266,14 +269,11 @@ public sealed class LevelStage
         var holder = new GameObject("Figure", rect) { Transform = { LocalScale = new Vector3(1f / Canvas.UnitScale) } };
         holder.Transform.LocalPosition = new Vector3(0f, -height * 0.5f * culprit.Scale / Canvas.UnitScale, 0f);
         // waiting to be judged the culprit still looks pleased with the deed; the drag's panic scares that away
-        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, Expression.Smug,
+        var figure = Characters.Characters.Create(culprit.Look!, holder.Transform, HumanoidAnimations.Idle, true, face,
             "CulpritFigure");
         figure.Transform.LocalScale = new Vector3(culprit.FaceLeft ? -culprit.Scale : culprit.Scale, culprit.Scale, 1f);
         figure.SortingOrder = NormalLevelBase.RestingOrder;
-
-        level.characterIdle = rect;
-        level.characterIdleAnimation = figure;
-        level.comeBackAnimation = back;
+        return (rect, figure, back);
     }
 
     private static readonly Lazy<Sprite> ShadowSprite = new(() =>

@@ -30,7 +30,7 @@ public static class ClaimPanelContent
 
     public static readonly CharacterLook[] Bosses =
     {
-        CharacterLooks.Bully, CharacterLooks.Punk, CharacterLooks.Businessman, CharacterLooks.Thief,
+        CharacterLooks.MobBoss, CharacterLooks.Vesperine, CharacterLooks.Drelkan, CharacterLooks.Morvath,
     };
 
     public static void Build(ClaimPanel panel, GameObject subMain)

@@ -178,10 +178,15 @@ public sealed class BotPlayer : IDisposable
             _idleUntil = Now + idle;
             return;
         }
+        if (level is BossLevelBase boss && !boss.IsFigureOffered)
+        {
+            if (BotBoss.NextStep(_world, boss, _scratch, out _waitingFor) is { } step) TapAt(BotSight.ScreenCentre(_world, step.Transform));
+            return;
+        }
         var figure = BotSight.DraggableFigure(_world, level!.GameObject, _scratch, out var why);
         if (figure is null) { _waitingFor = why; return; }
 
-        var zone = ChooseZone();
+        var zone = BotBoss.OnlyZone(_world, level) ?? ChooseZone();
         if (zone is null) { _waitingFor = "a drop zone to open"; _zoneStill = 0; return; }
         var centre = zone.Bounds.Center;
         _zoneStill = Vector2.DistanceSquared(centre, _zoneCentre) < 1e-6f ? _zoneStill + 1 : 0;
