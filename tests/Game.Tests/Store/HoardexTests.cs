@@ -141,7 +141,9 @@ public class HoardexTests
         { "truncated mid-block", f => f[..^5] },
         { "a block short", f => f[..^32] },
         { "random bytes", f => RandomNumberGenerator.GetBytes(f.Length) },
-        { "flipped last byte", f => { var c = (byte[])f.Clone(); c[^1] ^= 0x5A; return c; } },
+        // a byte of the first block garbles the table's header; the last block would only garble padding the
+        // reader skips, and that padding checks out by chance about once in 256 files
+        { "flipped byte in the first block", f => { var c = (byte[])f.Clone(); c[64] ^= 0x5A; return c; } },
         { "wrong padding", _ => RawBlocks(Enumerable.Repeat((byte)0x21, 64).ToArray()) },
         { "not a table inside", _ => OriginalCipher.Encrypt(Encoding.UTF8.GetBytes("hello, this is not a graph"),
             Encryptor.BuiltInPassPhrase, new byte[32], new byte[32]) },
