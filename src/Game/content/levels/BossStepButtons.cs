@@ -24,6 +24,10 @@ public sealed class BossStepButtons : Behaviour
         /// <summary>The boss's code makes this one touchable; until then it shows but takes no taps.</summary>
         public bool TouchedByCode { get; init; }
         public Action<BossLevelBase, Image>? Bind { get; init; }
+        /// <summary>Outside the rounds: shown from the start and opened and closed by the boss's code alone (its
+        /// button's enabled flag and its image's touch flag); it shows only while both are on.</summary>
+        public bool OwnedByCode { get; init; }
+        public Action<BossLevelBase, Button>? BindButton { get; init; }
     }
 
     private readonly List<(Spec Spec, Button Button, Image Image)> _all = new();
@@ -51,8 +55,10 @@ public sealed class BossStepButtons : Behaviour
             var button = go.AddComponent<Button>();
             var s = spec;
             button.OnClick += () => Tapped(s, image);
-            go.SetActive(false);
+            go.SetActive(spec.OwnedByCode);
+            image.RaycastTarget = spec.OwnedByCode && !spec.TouchedByCode;
             spec.Bind?.Invoke(level, image);
+            spec.BindButton?.Invoke(level, button);
             _all.Add((spec, button, image));
         }
     }
@@ -61,12 +67,19 @@ public sealed class BossStepButtons : Behaviour
 
     protected override void Update()
     {
-        if (_round < 0) return;
         _clock += Time.DeltaTime;
         float k = 1f + PulseAmount * MathF.Sin(_clock * PulseSpeed);
         var scale = new Vector3(k, k, 1f);
         foreach (var (spec, button, image) in _all)
-            if (spec.Round == _round) button.Transform.LocalScale = image.RaycastTarget ? scale : Vector3.One;
+        {
+            if (spec.OwnedByCode)
+            {
+                bool open = button.Enabled && image.RaycastTarget;
+                image.Color = open ? Color.White : Color.Clear;
+                button.Transform.LocalScale = open ? scale : Vector3.One;
+            }
+            else if (_round >= 0 && spec.Round == _round) button.Transform.LocalScale = image.RaycastTarget ? scale : Vector3.One;
+        }
     }
 
     private void Open(int round)
@@ -74,6 +87,7 @@ public sealed class BossStepButtons : Behaviour
         _round = -1;
         foreach (var (spec, button, image) in _all)
         {
+            if (spec.OwnedByCode) continue;
             bool open = spec.Round == round;
             button.GameObject.SetActive(open);
             // a button the boss's code makes touchable keeps whatever the code has said so far
@@ -86,7 +100,14 @@ public sealed class BossStepButtons : Behaviour
 
     private void Tapped(Spec spec, Image image)
     {
-        if (_level is null || spec.Round != _round || !image.RaycastTarget) return;
+        if (_level is null || !image.RaycastTarget) return;
+        if (spec.OwnedByCode)
+        {
+            LevelSounds.Play(this, SoundBank.Pop);
+            spec.Operation(_level);
+            return;
+        }
+        if (spec.Round != _round) return;
         Open(-1);
         LevelSounds.Play(this, SoundBank.Pop);
         spec.Operation(_level);

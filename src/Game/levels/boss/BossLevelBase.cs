@@ -69,8 +69,11 @@ public class BossLevelBase : LevelBase
         }
 
         CopyTargets(DecisionPanelOf());
-        PlayFirstIdleAnimation();
+        OpeningPose();
     }
+
+    /// <summary>The main skeleton's pose at level start: the opening loop, unless the boss keeps the content's own.</summary>
+    protected virtual void OpeningPose() => PlayFirstIdleAnimation();
 
     // ---- the sequence: the content binds these to its buttons ----
 
@@ -93,13 +96,13 @@ public class BossLevelBase : LevelBase
     public void PlayFinalIdleLoop() => Offer((int)VesperineAnimations.FinalIdleLoop, false);
 
     /// <summary>Shows the figure, makes it touchable, holds the villain's bone, brings the targets, plays the last pose.</summary>
-    protected void Offer(int animation, bool loop)
+    protected void Offer(int animation, bool loop, bool holdBone = true)
     {
         if (_offered) return;
         _offered = true;
         if (characterIdle is not null) characterIdle.GameObject.SetActive(true);
         if (characterIdleImage is not null) characterIdleImage.RaycastTarget = true;
-        characterUtilityBone?.SetOverrideMode();
+        if (holdBone) characterUtilityBone?.SetOverrideMode();
         var decisions = DecisionPanelOf();
         decisions?.ShowDecisions();
         // a karma tutorial still to do opens only the karma target, which this boss never takes: keep his way open
