@@ -56,7 +56,7 @@ public static class BossSheets
     private static int Rounds(string variant) => variant switch
     {
         "VesperineBossLevelBase" or "MorvathBossLevelBase" => 2,
-        "DrelkanBossLevelBase" => 3,
+        "DrelkanBossLevelBase" or "GrinmawBossLevel" => 3,
         _ => 4,
     };
 

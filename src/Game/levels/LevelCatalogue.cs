@@ -66,7 +66,7 @@ public static class LevelCatalogue
         new(31, 32, "Levels/32_BusSeat", Normal, "normal", Chapter4, "SeatHog", OwnHead, Man, "On the evening tram a man keeps the double seat with his bag and will not let an old man sit down."),
         new(32, 33, "Levels/33_MorvathBoss", BossLevel, "MorvathBossLevelBase", Chapter4, "Morvath", OwnHead, Man, "Morvath, a mad scientist, holds the queen in the night street until she gets away, and his ray gun blows up in his face; tap through it, then judge him."),
         new(33, 34, "Levels/34_DroppedWallet", Normal, "normal", Chapter4, "WalletKeeper", OwnHead, Woman, "A woman pockets the wallet a man dropped in the park and walks off laughing."),
-        new(34, 35, "Levels/35_GrinmawBoss", BossLevel, "GrinmawBossLevel", Chapter4, "Grinmaw", 4, Man, "Grinmaw, a pirate captain, raids the harbour's fish market; follow the raid, then judge him."),
+        new(34, 35, "Levels/35_GrinmawBoss", BossLevel, "GrinmawBossLevel", Chapter4, "Grinmaw", OwnHead, Man, "Grinmaw, a pirate captain, flees along the harbour road in his skull-flag lorry; shoot out both wheels, burst the water depot over him, then judge him."),
         new(35, 36, "Levels/36_HellLadder", StairwayToHell, "hell ladder", Chapter4, Crowd, 5, Man, "Souls climb down the ladder into hell: tap the innocent ones, they get wings and fly up out of it."),
     };
 

@@ -21,7 +21,15 @@ public static partial class ArtKit
         /// <summary>A block of flats cut open: lobby, stairs and the upper flat.</summary>
         public static Sprite Apartment => _apartment.Value;
 
+        private const float KerbPivot = (HarbourChaseArt.TileH - HarbourChaseArt.KerbY) / HarbourChaseArt.TileH;
+        private static readonly Lazy<Sprite> _harbourQuay = Make("bg/harbour_quay", HarbourChaseArt.TileW, HarbourChaseArt.TileH, HarbourChaseArt.Quay, KerbPivot);
+        private static readonly Lazy<Sprite> _harbourYard = Make("bg/harbour_yard", HarbourChaseArt.TileW, HarbourChaseArt.TileH, HarbourChaseArt.Yard, KerbPivot);
+
+        /// <summary>The chase's road tiles along the harbour, pivot on the kerb; they join end to end.</summary>
+        public static Sprite HarbourQuay => _harbourQuay.Value;
+        public static Sprite HarbourYard => _harbourYard.Value;
+
         /// <summary>The boss levels' places, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPlaces => [Bank, Museum, Apartment];
+        public static IReadOnlyList<Sprite> BossPlaces => [Bank, Museum, Apartment, HarbourQuay, HarbourYard];
     }
 }

@@ -40,7 +40,18 @@ public static partial class ArtKit
         /// <summary>The red book that opens the bank's secret door.</summary>
         public static Sprite RedBook => _redBook.Value;
 
+        private static readonly Lazy<Sprite> _pirateLorry = Make("prop/pirate_lorry", 500, 320, HarbourChaseArt.Lorry, 20f / 320f);
+        private static readonly Lazy<Sprite> _waterDepot = Make("prop/water_depot", 320, 560, HarbourChaseArt.WaterDepot, 15f / 560f);
+        private static readonly Lazy<Sprite> _depotSplash = Make("fx/depot_splash", 360, 300, HarbourChaseArt.Splash);
+
+        /// <summary>Grinmaw's lorry with the skull flag, pivot at its wheels' foot.</summary>
+        public static Sprite PirateLorry => _pirateLorry.Value;
+        /// <summary>The harbour's water tank on legs, pivot at its foot.</summary>
+        public static Sprite WaterDepot => _waterDepot.Value;
+        public static Sprite DepotSplash => _depotSplash.Value;
+
         /// <summary>The boss levels' pieces, for the gallery.</summary>
-        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell, JewelCase, CrownJewel, GuestBook, RayGun, Crown];
+        public static IReadOnlyList<Sprite> BossPieces => [TapMarker, MoneySack, CashStack, RedBook, BankCounter, AlarmBell, JewelCase, CrownJewel, GuestBook, RayGun, Crown,
+            PirateLorry, WaterDepot, DepotSplash];
     }
 }

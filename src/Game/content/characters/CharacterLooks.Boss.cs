@@ -65,4 +65,13 @@ public static partial class CharacterLooks
         ShoesColor = Color.Hex("#2D2D2D"), Accessories = Accessory.Tie | Accessory.Sunglasses, FacialHair = FacialHair.Beard,
         AccentColor = Color.Hex("#E5484D"),
     };
+
+    /// <summary>Level 35: Grinmaw, the pirate captain: a bushy red beard, long black hair, a red coat with gold trim.</summary>
+    public static readonly CharacterLook Grinmaw = new()
+    {
+        Skin = SkinTone.Tan, Hair = HairStyle.Long, HairColor = HairBlack, Top = TopStyle.Jacket,
+        TopColor = Color.Hex("#B8322F"), Bottom = BottomStyle.Trousers, BottomColor = Color.Hex("#2D2D3A"),
+        ShoesColor = Color.Hex("#3A2A20"), Accessories = Accessory.Earrings | Accessory.Beanie, FacialHair = FacialHair.Beard,
+        AccentColor = Color.Hex("#2D2D3A"),
+    };
 }

@@ -41,6 +41,7 @@ public static class LevelContent
         (31, Level32BusSeat.Script),
         (32, Level33MorvathBoss.Script),
         (33, Level34DroppedWallet.Script),
+        (34, Level35GrinmawBoss.Script),
     };
 
     /// <summary>(catalogue index, template builder) of the levels built without the level kit.</summary>

@@ -88,6 +88,7 @@ public sealed partial class LevelStage
         level.comeBackAnimation = back;
         handle.GameObject.SetActive(false);
 
+        BuildChase(level, root, world);
         var buttons = root.AddComponent<BossStepButtons>();
         buttons.Build(level, root.Transform, _buttons);
     }
