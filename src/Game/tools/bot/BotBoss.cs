@@ -17,9 +17,21 @@ public static class BotBoss
     {
         why = "the boss's figure to step out";
         if (level.IsFigureOffered) return null;
-        var button = BotSight.TappableButton(world, level.GameObject, scratch);
+        var button = FirstWheel(world, level, scratch) ?? BotSight.TappableButton(world, level.GameObject, scratch);
         why = button is null ? "the boss's next step button" : "the boss's step to play";
         return button;
+    }
+
+    /// <summary>
+    /// With both of the chase's wheels open the bot shoots the left one first on even level indices and the right one
+    /// on odd ones, so replays see both orders; null otherwise.
+    /// </summary>
+    private static Button? FirstWheel(World world, BossLevelBase level, List<Graphic> scratch)
+    {
+        if (level is not GrinmawBossLevel { _wheelButtons.Count: >= 2 } chase) return null;
+        if (!chase._wheelButtons[0].Enabled || !chase._wheelButtons[1].Enabled) return null;
+        var wheel = chase._wheelButtons[PlayerData.CurrentLevelId % 2 == 0 ? 0 : 1];
+        return BotSight.Reaches(world, wheel, scratch, out _) ? wheel : null;
     }
 
     /// <summary>The only target a punishment-only boss takes, or null to let the bot choose as usual.</summary>
