@@ -14,6 +14,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["sprites"] = () => SpriteBench.Run(Array.Empty<string>()),
     ["skeletons"] = SkeletonBench.Run,
     ["level"] = LevelFrameBench.Run,
+    ["chase"] = ChaseBench.Run,
     ["menu"] = MenuBench.Run,
     ["punishment"] = PunishmentBench.Run,
     ["punishment-shots"] = PunishmentShots.Run,
