@@ -19,7 +19,7 @@ public sealed class BossStepButtons : Behaviour
     public const float PulseSpeed = 6f;
 
     /// <summary>One button as content declares it: world place and size, its round, the animation its step plays.</summary>
-    public sealed record Spec(string Name, Sprite Sprite, Vector2 At, float Size, int Round, int Plays, Action<BossLevelBase> Operation)
+    public sealed record Step(string Name, Sprite Sprite, Vector2 At, float Size, int Round, int Plays, Action<BossLevelBase> Operation)
     {
         /// <summary>The boss's code makes this one touchable; until then it shows but takes no taps.</summary>
         public bool TouchedByCode { get; init; }
@@ -30,7 +30,7 @@ public sealed class BossStepButtons : Behaviour
         public Action<BossLevelBase, Button>? BindButton { get; init; }
     }
 
-    private readonly List<(Spec Spec, Button Button, Image Image)> _all = new();
+    private readonly List<(Step Step, Button Button, Image Image)> _all = new();
     private BossLevelBase? _level;
     private int _round = -1;
     private float _clock;
@@ -40,26 +40,26 @@ public sealed class BossStepButtons : Behaviour
 
     public IEnumerable<Button> Buttons => _all.Select(b => b.Button);
 
-    internal void Build(BossLevelBase level, Transform root, IReadOnlyList<Spec> specs)
+    internal void Build(BossLevelBase level, Transform root, IReadOnlyList<Step> steps)
     {
         _level = level;
-        foreach (var spec in specs)
+        foreach (var step in steps)
         {
-            var go = GameObject.CreateUI("Step_" + spec.Name, root);
+            var go = GameObject.CreateUI("Step_" + step.Name, root);
             var rt = (RectTransform)go.Transform;
-            rt.SizeDelta = new Vector2(spec.Size, spec.Size) / Canvas.UnitScale;
-            rt.LocalPosition = new Vector3(spec.At, 0f) / Canvas.UnitScale;
+            rt.SizeDelta = new Vector2(step.Size, step.Size) / Canvas.UnitScale;
+            rt.LocalPosition = new Vector3(step.At, 0f) / Canvas.UnitScale;
             var image = go.AddComponent<Image>();
-            image.Sprite = spec.Sprite;
+            image.Sprite = step.Sprite;
             image.RaycastTarget = false;
             var button = go.AddComponent<Button>();
-            var s = spec;
+            var s = step;
             button.OnClick += () => Tapped(s, image);
-            go.SetActive(spec.OwnedByCode);
-            image.RaycastTarget = spec.OwnedByCode && !spec.TouchedByCode;
-            spec.Bind?.Invoke(level, image);
-            spec.BindButton?.Invoke(level, button);
-            _all.Add((spec, button, image));
+            go.SetActive(step.OwnedByCode);
+            image.RaycastTarget = step.OwnedByCode && !step.TouchedByCode;
+            step.Bind?.Invoke(level, image);
+            step.BindButton?.Invoke(level, button);
+            _all.Add((step, button, image));
         }
     }
 
@@ -70,49 +70,49 @@ public sealed class BossStepButtons : Behaviour
         _clock += Time.DeltaTime;
         float k = 1f + PulseAmount * MathF.Sin(_clock * PulseSpeed);
         var scale = new Vector3(k, k, 1f);
-        foreach (var (spec, button, image) in _all)
+        foreach (var (step, button, image) in _all)
         {
-            if (spec.OwnedByCode)
+            if (step.OwnedByCode)
             {
                 bool open = button.Enabled && image.RaycastTarget;
                 image.Color = open ? Color.White : Color.Clear;
                 button.Transform.LocalScale = open ? scale : Vector3.One;
             }
-            else if (_round >= 0 && spec.Round == _round) button.Transform.LocalScale = image.RaycastTarget ? scale : Vector3.One;
+            else if (_round >= 0 && step.Round == _round) button.Transform.LocalScale = image.RaycastTarget ? scale : Vector3.One;
         }
     }
 
     private void Open(int round)
     {
         _round = -1;
-        foreach (var (spec, button, image) in _all)
+        foreach (var (step, button, image) in _all)
         {
-            if (spec.OwnedByCode) continue;
-            bool open = spec.Round == round;
+            if (step.OwnedByCode) continue;
+            bool open = step.Round == round;
             button.GameObject.SetActive(open);
             // a button the boss's code makes touchable keeps whatever the code has said so far
             if (!open) image.RaycastTarget = false;
-            else if (!spec.TouchedByCode) image.RaycastTarget = true;
+            else if (!step.TouchedByCode) image.RaycastTarget = true;
             if (open) _round = round;
         }
         _clock = 0f;
     }
 
-    private void Tapped(Spec spec, Image image)
+    private void Tapped(Step step, Image image)
     {
         if (_level is null || !image.RaycastTarget) return;
-        if (spec.OwnedByCode)
+        if (step.OwnedByCode)
         {
             LevelSounds.Play(this, SoundBank.Pop);
-            spec.Operation(_level);
+            step.Operation(_level);
             return;
         }
-        if (spec.Round != _round) return;
+        if (step.Round != _round) return;
         Open(-1);
         LevelSounds.Play(this, SoundBank.Pop);
-        spec.Operation(_level);
-        int next = spec.Round + 1;
-        if (!_all.Any(b => b.Spec.Round == next) || _level.levelMainAnimation is not { } main) return;
-        GenericTools.Delay(() => { if (Exists(this)) Open(next); }, SpineTools.Duration(main, spec.Plays));
+        step.Operation(_level);
+        int next = step.Round + 1;
+        if (!_all.Any(b => b.Step.Round == next) || _level.levelMainAnimation is not { } main) return;
+        GenericTools.Delay(() => { if (Exists(this)) Open(next); }, SpineTools.Duration(main, step.Plays));
     }
 }

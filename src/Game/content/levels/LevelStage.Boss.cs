@@ -17,7 +17,7 @@ namespace Tavrel.Content.Levels;
 public sealed partial class LevelStage
 {
     private List<(float Length, Action<LevelTimeline> Keys, int After)>? _steps;
-    private readonly List<BossStepButtons.Spec> _buttons = new();
+    private readonly List<BossStepButtons.Step> _buttons = new();
     private Func<GameObject, BossLevelBase> _bossKind = root => root.AddComponent<BossLevelBase>();
 
     /// <summary>The number of steps declared so far.</summary>
@@ -52,7 +52,7 @@ public sealed partial class LevelStage
     public LevelStage StepButton(string name, Sprite sprite, float x, float y, int round, int plays,
         Action<BossLevelBase> operation, float size = 1.5f, Action<BossLevelBase, Image>? bind = null)
     {
-        _buttons.Add(new BossStepButtons.Spec(name, sprite, new Vector2(x, y), size, round, plays, operation)
+        _buttons.Add(new BossStepButtons.Step(name, sprite, new Vector2(x, y), size, round, plays, operation)
             { Bind = bind, TouchedByCode = bind is not null });
         return this;
     }

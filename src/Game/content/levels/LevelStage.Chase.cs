@@ -38,7 +38,7 @@ public sealed partial class LevelStage
     public LevelStage CodeButton(string name, Sprite sprite, float x, float y, Action<BossLevelBase> operation,
         Action<BossLevelBase, Button> bind, bool touchable = true, float size = 1.5f)
     {
-        _buttons.Add(new BossStepButtons.Spec(name, sprite, new Vector2(x, y), size, -1, 0, operation)
+        _buttons.Add(new BossStepButtons.Step(name, sprite, new Vector2(x, y), size, -1, 0, operation)
             { OwnedByCode = true, TouchedByCode = !touchable, BindButton = bind });
         return this;
     }
