@@ -12,11 +12,9 @@ namespace Tavrel.Scripts.Levels;
 /// down the up-stairs one, and the way up leads by itself to the shock and the figure. Both targets take him, but
 /// only a drop right on one.
 /// </summary>
-public class DrelkanBossLevelBase : BossLevelBase
+public class DrelkanBossLevelBase : NamedBossLevel
 {
     public const float NarrowDropRadius = 0.1f;
-    public const int DraggedOrder = 700;
-    public const int RestingOrder = 400;
 
     // Designer-set
     /// <summary>The level's scene transform (not used by the sequence).</summary>
@@ -55,23 +53,10 @@ public class DrelkanBossLevelBase : BossLevelBase
 
     public void PlayShocked() => Offer((int)DrelkanAnimations.Shocked, true);
 
-    public override void OnCharacterIdleDragBegin()
-    {
-        base.OnCharacterIdleDragBegin();
-        if (characterIdleAnimation is not null) characterIdleAnimation.SortingOrder = DraggedOrder;
-    }
-
     protected override void ComeBack()
     {
         if (characterIdleAnimation is not null) characterIdleAnimation.SortingOrder = RestingOrder;
         base.ComeBack();
-    }
-
-    /// <summary>The level goes first, then the game moves to the chosen state.</summary>
-    protected override void Finish(bool punish)
-    {
-        MyGameManager?.LevelManager?.DestroyCurrentLevel();
-        if (GameManager.Instance is { } gm) gm.State = punish ? GameState.Punishment : GameState.Karma;
     }
 
     private void StepThenTouch(DrelkanAnimations animation, Func<Image?> next)

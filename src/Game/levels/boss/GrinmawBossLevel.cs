@@ -17,7 +17,7 @@ namespace Tavrel.Scripts.Levels;
 /// up and he surrenders. Each step waits for the main skeleton's completion event, so every handler subscribes right
 /// after the switch it waits on and unsubscribes itself when called. Both targets take him (the wide drop circle).
 /// </summary>
-public class GrinmawBossLevel : BossLevelBase
+public class GrinmawBossLevel : NamedBossLevel
 {
     public const int Intro = 0, WheelsLoop = 1, LeftWheelFirst = 2, RightWheelFirst = 3, LeftBrokenLoop = 4,
         RightBrokenLoop = 5, LeftWheelSecond = 6, RightWheelSecond = 7, Run = 8, ShootLoop = 9, DepotBlown = 10,
@@ -25,8 +25,6 @@ public class GrinmawBossLevel : BossLevelBase
     public const float FactorySeconds = 3f;
     public const float SurrenderSeconds = 3f;
     public const float ChaseScale = 2.2f;
-    public const int DraggedOrder = 700;
-    public const int RestingOrder = 400;
 
     private static readonly WaitForSeconds SurrenderWait = new(SurrenderSeconds);
 
@@ -170,13 +168,6 @@ public class GrinmawBossLevel : BossLevelBase
         if (characterIdleAnimation is null) return;
         characterIdleAnimation.SortingOrder = RestingOrder;
         SpineTools.Switch(characterIdleAnimation, 0, true);
-    }
-
-    /// <summary>The level goes first, then the game moves to the chosen state.</summary>
-    protected override void Finish(bool punish)
-    {
-        MyGameManager?.LevelManager?.DestroyCurrentLevel();
-        if (GameManager.Instance is { } gm) gm.State = punish ? GameState.Punishment : GameState.Karma;
     }
 
     protected override void OnDestroy()

@@ -12,11 +12,9 @@ namespace Tavrel.Scripts.Levels;
 /// step leads by itself to the weapon's idle loop and the figure. Both targets take him, but only a drop right on
 /// one (a small circle): a near miss brings him back.
 /// </summary>
-public class MorvathBossLevelBase : BossLevelBase
+public class MorvathBossLevelBase : NamedBossLevel
 {
     public const float NarrowDropRadius = 0.1f;
-    public const int DraggedOrder = 700;
-    public const int RestingOrder = 400;
 
     // Designer-set
     /// <summary>The weapon's step button; untouchable until the queen has escaped.</summary>
@@ -55,23 +53,10 @@ public class MorvathBossLevelBase : BossLevelBase
 
     public void PlayWeaponIdleLoop() => Offer((int)MorvathAnimations.WeaponIdleLoop, true);
 
-    public override void OnCharacterIdleDragBegin()
-    {
-        base.OnCharacterIdleDragBegin();
-        if (characterIdleAnimation is not null) characterIdleAnimation.SortingOrder = DraggedOrder;
-    }
-
     protected override void ComeBack()
     {
         if (characterIdleAnimation is not null) characterIdleAnimation.SortingOrder = RestingOrder;
         base.ComeBack();
-    }
-
-    /// <summary>The level goes first, then the game moves to the chosen state.</summary>
-    protected override void Finish(bool punish)
-    {
-        MyGameManager?.LevelManager?.DestroyCurrentLevel();
-        if (GameManager.Instance is { } gm) gm.State = punish ? GameState.Punishment : GameState.Karma;
     }
 
     private void Switch(MorvathAnimations animation, bool loop)

@@ -12,11 +12,9 @@ namespace Tavrel.Scripts.Levels;
 /// start makes the book touchable 4.2 s later; the book leads to the final pose and the figure, which the karma and
 /// the punishment targets both take.
 /// </summary>
-public class VesperineBossLevelBase : BossLevelBase
+public class VesperineBossLevelBase : NamedBossLevel
 {
     public const float BookAfterPoliceSeconds = 4.2f;
-    public const int DraggedOrder = 700;
-    public const int RestingOrder = 400;
 
     // Designer-set
     /// <summary>The book's step button; untouchable until the police step has run 4.2 s.</summary>
@@ -51,25 +49,12 @@ public class VesperineBossLevelBase : BossLevelBase
         GenericTools.Delay(() => { if (Exists(bookButton)) bookButton!.RaycastTarget = true; }, BookAfterPoliceSeconds);
     }
 
-    public override void OnCharacterIdleDragBegin()
-    {
-        base.OnCharacterIdleDragBegin();
-        if (characterIdleAnimation is not null) characterIdleAnimation.SortingOrder = DraggedOrder;
-    }
-
     protected override void ComeBack()
     {
         base.ComeBack();
         if (characterIdleAnimation is null) return;
         characterIdleAnimation.SortingOrder = RestingOrder;
         SpineTools.Switch(characterIdleAnimation, 0, true);
-    }
-
-    /// <summary>The level goes first, then the game moves to the chosen state.</summary>
-    protected override void Finish(bool punish)
-    {
-        MyGameManager?.LevelManager?.DestroyCurrentLevel();
-        if (GameManager.Instance is { } gm) gm.State = punish ? GameState.Punishment : GameState.Karma;
     }
 
     private void Arm(VesperineAnimations arm)
