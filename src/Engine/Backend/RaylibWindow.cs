@@ -89,6 +89,13 @@ public sealed unsafe class RaylibWindow : IDisposable
         return RaylibFont.Load(other, log);
     }
 
+    /// <summary>Sends what is new on the atlas's pages to the GPU ahead of its first draw, within the budget.</summary>
+    public void SendAtlasAhead(SpriteAtlas atlas, double budgetSeconds)
+    {
+        _textures.Use(atlas);
+        _textures.Pump(budgetSeconds);
+    }
+
     /// <summary>Frames per second EndFrame paces to; 0 or less runs unpaced.</summary>
     public void SetTargetFps(int fps)
     {

@@ -18,6 +18,8 @@ public sealed class WindowHost : IDisposable
     public static readonly Color BarColor = Color.Hex("#0E0E14");
     public static readonly Color NoCameraColor = Color.Hex("#2B2F6B");
     private const int RescaleAfterStableFrames = 10;
+    // Time each frame may spend sending new atlas pixels to the GPU before they are needed.
+    private const double AtlasSendBudgetSeconds = 0.0015;
 
     private readonly Stopwatch _realTime = Stopwatch.StartNew();
     private readonly List<Sprite> _prebaked = new();
@@ -143,6 +145,7 @@ public sealed class WindowHost : IDisposable
         WindowInputBridge.Feed(Input, World.Input, focused: true, pointer: MouseFeedsPointer);
         UpdateAtlasScale();
         Atlas.Pump();
+        Window.SendAtlasAhead(Atlas, AtlasSendBudgetSeconds);
         _renderTicks = 0;
         try { World.Frame(LastDelta); }
         finally

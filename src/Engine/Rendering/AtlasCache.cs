@@ -98,7 +98,10 @@ internal static class AtlasCache
                 var packer = ShelfPacker.Deserialize(f[4], w, h, atlas.Padding);
                 var bitmap = packer is null ? null : LoadPng(Path.Combine(dir, $"page{index}.png"), w, h);
                 if (bitmap is null) { problem = $"page {index} unreadable"; return null; }
-                pages.Add(new AtlasPage(index, bitmap, packer!));
+                var loaded = new AtlasPage(index, bitmap, packer!);
+                // All of it is new to the backend, which otherwise sends only what is drawn.
+                loaded.MarkDirty(0, 0, w, h);
+                pages.Add(loaded);
             }
             else if (line.StartsWith("sprite ", StringComparison.Ordinal))
             {

@@ -77,6 +77,9 @@ public static class GameBoot
         {
             lock (Gate) _codeWarmup ??= CodeWarmup.Start(typeof(World).Assembly, typeof(GameBoot).Assembly,
                 typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly);
+            // The stored weapon catalogue is first read and written when the room first opens; the JSON reader and
+            // writer set themselves up on their first call, so that call is made here.
+            _ = Task.Run(Tavrel.Scripts.Punishment.PlayerWeaponData.Rehearse);
             return Tavrel.Content.Art.ContentSprites.All();
         });
     }

@@ -13,30 +13,39 @@ namespace Tavrel.Scripts.Punishment;
 /// </summary>
 public static class PlayerWeaponData
 {
-    // Quotes and backslashes escaped the usual way, other characters kept as they are.
-    private static readonly JsonSerializerOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Quotes and backslashes escaped the usual way, other characters kept as they are. A plain writer rather than
+    // the serializer: the serializer's first call builds its type metadata, a frame's worth of work on the room's
+    // first opening.
+    private static readonly JsonWriterOptions Plain = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Serialize(PunishmentWeaponDataContainer container)
     {
-        var sb = new StringBuilder(256);
-        sb.Append("{\"PunishmentWeaponDatas\":[");
-        var list = container.PunishmentWeaponDatas;
-        for (int i = 0; i < list.Count; i++)
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>(512);
+        using (var w = new Utf8JsonWriter(buffer, Plain))
         {
-            var d = list[i];
-            if (i > 0) sb.Append(',');
-            sb.Append("{\"IsSelected\":").Append(d.IsSelected ? "true" : "false")
-              .Append(",\"IsPurchased\":").Append(d.IsPurchased ? "true" : "false")
-              .Append(",\"Id\":").Append(d.Id.ToString(System.Globalization.CultureInfo.InvariantCulture))
-              .Append(",\"Name\":").Append(JsonSerializer.Serialize(d.Name ?? "", Plain))
-              .Append(",\"Price\":").Append(d.Price.ToString(System.Globalization.CultureInfo.InvariantCulture))
-              .Append(",\"WeaponSprite\":");
-            if (d.WeaponSprite is null) sb.Append("null");
-            else sb.Append("{\"name\":").Append(JsonSerializer.Serialize(d.WeaponSprite.Name, Plain)).Append('}');
-            sb.Append('}');
+            w.WriteStartObject();
+            w.WriteStartArray("PunishmentWeaponDatas");
+            foreach (var d in container.PunishmentWeaponDatas)
+            {
+                w.WriteStartObject();
+                w.WriteBoolean("IsSelected", d.IsSelected);
+                w.WriteBoolean("IsPurchased", d.IsPurchased);
+                w.WriteNumber("Id", d.Id);
+                w.WriteString("Name", d.Name ?? "");
+                w.WriteNumber("Price", d.Price);
+                if (d.WeaponSprite is null) w.WriteNull("WeaponSprite");
+                else
+                {
+                    w.WriteStartObject("WeaponSprite");
+                    w.WriteString("name", d.WeaponSprite.Name);
+                    w.WriteEndObject();
+                }
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
         }
-        sb.Append("]}");
-        return sb.ToString();
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     /// <summary>
@@ -75,6 +84,14 @@ public static class PlayerWeaponData
             error = ex.Message;
             return null;
         }
+    }
+
+    /// <summary>A round trip of a sample catalogue without sprites: touches no game state, so any thread may call it.</summary>
+    public static void Rehearse()
+    {
+        var sample = new PunishmentWeaponDataContainer();
+        sample.PunishmentWeaponDatas.Add(new PunishmentWeaponData { IsSelected = true, IsPurchased = true, Name = "\"a\"", Price = 1 });
+        Parse(Serialize(sample), out _);
     }
 
     /// <summary>The registered sprite with this name: under its name as a resource path, else any registered sprite so named.</summary>

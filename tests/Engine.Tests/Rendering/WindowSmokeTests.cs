@@ -37,8 +37,10 @@ public sealed class WindowSmokeTests : IDisposable
         c.DrawCircle(50, 50, 50, paint);
     });
 
+    // The second pass reads the atlas back from the cache the first one saved: its pages reach the GPU whole,
+    // the first pass's only as the rectangles drawn on them.
     [Fact]
-    public void HiddenWindowDrawsSpritesAndTextIntoAScreenshot()
+    public void HiddenWindowDrawsSpritesAndTextIntoAScreenshot_FreshAndFromTheCache()
     {
         if (_display.Problem is not null)
         {
@@ -47,6 +49,12 @@ public sealed class WindowSmokeTests : IDisposable
             return;
         }
 
+        Pass("fresh");
+        Pass("cached");
+    }
+
+    private void Pass(string name)
+    {
         var sky = SKColor.Parse("#8ED6FF");
         using var host = new WindowHost(new WindowOptions
         {
@@ -95,7 +103,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         host.RunFor(0.1f);
         Assert.Equal(6, host.World.Clock.FrameCount);
-        var path = Path.Combine(_dir, "shots", "nested", "smoke.png");
+        var path = Path.Combine(_dir, "shots", "nested", name + ".png");
         Assert.True(host.Screenshot(path));
 
         using var shot = SKBitmap.Decode(path);
@@ -103,6 +111,7 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal((540, 960), (shot.Width, shot.Height));
 
         // 50 pixels per world unit; world (0, 0) is the centre (270, 480).
+        if (name == "cached") Assert.True(host.Atlas.LoadedFromCache);
         AssertNear(sky, shot.GetPixel(5, 5), "background");
         AssertNear(new SKColor(229, 72, 77), shot.GetPixel(120, 180), "red square");
         AssertNear(new SKColor(76, 195, 91), shot.GetPixel(420, 780), "mirrored green disc");
