@@ -15,6 +15,7 @@ var cases = new SortedDictionary<string, Action>(StringComparer.OrdinalIgnoreCas
     ["skeletons"] = SkeletonBench.Run,
     ["level"] = LevelFrameBench.Run,
     ["chase"] = ChaseBench.Run,
+    ["coldstart"] = ColdStartBench.Run,
     ["menu"] = MenuBench.Run,
     ["punishment"] = PunishmentBench.Run,
     ["punishment-shots"] = PunishmentShots.Run,

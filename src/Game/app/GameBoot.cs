@@ -43,7 +43,18 @@ public static class GameBoot
         Prepare(world, dataFolder);
         AppStartup.Apply(AppConfig.Load(dataFolder), dataFolder);
         InitScene.EnterGameDelay = skipSplash ? 0f : AppInitializer.DefaultEnterGameDelay;
+        world.Scenes.SceneLoaded += CollectStartUpGarbage;
         world.Scenes.LoadSceneNow(InitScene.Name);
+
+        // Everything start-up made is still young when the game scene arrives; the first collection after that
+        // would have to sort all of it, a pause of 10-20 ms in the middle of play. Done once here, in the frame
+        // that swaps the splash for the game, the later ones only see what play itself leaves.
+        void CollectStartUpGarbage(Glimward.Engine.Core.Scene scene)
+        {
+            if (scene.Name != GameScene.Name) return;
+            world.Scenes.SceneLoaded -= CollectStartUpGarbage;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
     }
 
     /// <summary>

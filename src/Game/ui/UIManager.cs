@@ -1,3 +1,5 @@
+using System.Collections;
+using Glimward.Engine.Routines;
 using Glimward.Engine.UI;
 using Tavrel.Scripts.Controllers;
 using Tavrel.Scripts.Tools;
@@ -52,8 +54,18 @@ public sealed class UIManager : CustomBehaviour
             panel.Initialize(gameManager);
         }
         GameManager.GameStateChanged += OnGameStateChanged;
+        gameManager.StartRoutine(RehearseRoomCo());
         _sortingImages = new List<Image> { Default_0!, MOVIE_1!, HUD_2! };
     }
+
+    // A quiet moment after start-up, well before a first judgement can open the room.
+    private IEnumerator RehearseRoomCo()
+    {
+        yield return new WaitForSeconds(RoomRehearsalDelay);
+        PunishmentPanel?.PunishmentController?.RehearseFirstVisit();
+    }
+
+    public const float RoomRehearsalDelay = 1.5f;
 
     /// <summary>Makes that sorting image take touches (true) or let them through; only the first three values address one.</summary>
     public void SetSortingCanvasBlockingState(SortingImagesEnum sortingImage, bool isBlocking) =>

@@ -47,6 +47,27 @@ public class PunishmentControllerTests
     }
 
     [Fact]
+    public void The_rehearsed_copy_wakes_nothing_leaves_nothing_and_the_room_still_opens_with_one_prisoner()
+    {
+        using var room = new Room();
+        var physics = Glimward.Engine.Physics.Physics2D.For(room.Run.World);
+        room.Run.Host.Step();
+        int roots = room.Run.World.Scenes.ActiveScene.RootObjects.Count, bodies = physics.BodyCount;
+
+        room.Controller.RehearseFirstVisit();
+        Assert.Equal(bodies, physics.BodyCount);
+        room.Run.Host.Step();
+        Assert.Equal((roots, bodies), (room.Run.World.Scenes.ActiveScene.RootObjects.Count, physics.BodyCount));
+        Assert.Empty(EngineObject.FindObjectsOfType<PrisonerBehaviour>(includeInactive: true));
+
+        room.Open();
+        room.Run.Host.Step();
+        Assert.Single(room.Controller.AllPrisonerBehaviours);
+        Assert.Single(EngineObject.FindObjectsOfType<PrisonerBehaviour>(includeInactive: true));
+        Assert.True(physics.BodyCount > bodies);
+    }
+
+    [Fact]
     public void Selecting_needs_an_unlocked_weapon_and_takes_it_in_hand_and_an_id_beyond_the_list_holds_nothing()
     {
         using var room = new Room(weapons: 2);
