@@ -30,17 +30,21 @@ public static class MenuBench
             BackgroundWork.Settle(host);
             host.RunFor(0.5f);
             var times = new double[600];
+            var renders = new double[times.Length];
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < times.Length; i++)
             {
                 long t0 = Stopwatch.GetTimestamp();
                 host.Step();
                 times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+                renders[i] = host.LastRenderSeconds * 1000.0;
             }
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Array.Sort(times);
+            Array.Sort(renders);
             Console.WriteLine($"main menu, window 540x960 update + render + present: median {times[times.Length / 2]:F2} ms, " +
-                $"p95 {times[(int)(times.Length * 0.95)]:F2} ms, max {times[^1]:F2} ms, {allocated / (double)times.Length:F1} bytes allocated per frame");
+                $"p95 {times[(int)(times.Length * 0.95)]:F2} ms, max {times[^1]:F2} ms, {allocated / (double)times.Length:F1} bytes allocated per frame; " +
+                $"render + present alone: median {renders[renders.Length / 2]:F2} ms");
         }
         try { Directory.Delete(data, true); } catch (IOException) { }
     }

@@ -19,14 +19,18 @@ public sealed class RaylibDrawList : IDrawList
     private Matrix3x2 _view = Matrix3x2.Identity;
     private RectF _viewport;
     private SpriteAtlas? _atlas;
+    // The clip asked for, and the scissor last given to raylib. A scissor change flushes the whole batch (and under
+    // software GL waits for it to be drawn), so it is made only when something is drawn under another clip.
+    private RectF _wantedClip;
+    private (int X, int Y, int W, int H) _scissor;
 
     /// <summary>Quads emitted since <see cref="Begin"/>.</summary>
     public int QuadCount => RaylibQuads.Count;
 
-    internal RaylibDrawList(RaylibAtlasTextures textures, RaylibFont font)
+    internal RaylibDrawList(RaylibAtlasTextures textures, RaylibFont font, Raylib_cs.Shader? textShader)
     {
         _textures = textures;
-        _text = new RaylibTextDrawer(font);
+        _text = new RaylibTextDrawer(font, textShader);
     }
 
     /// <summary>Starts a frame's drawing with this view (world → window pixels), clipped to the viewport.</summary>
@@ -34,16 +38,19 @@ public sealed class RaylibDrawList : IDrawList
     {
         _atlas = atlas;
         _textures.Use(atlas);
+        _text.BeginFrame();
         _view = worldToScreen;
         _viewport = viewport;
         _clips.Clear();
         RaylibQuads.Count = 0;
-        ApplyScissor(viewport);
+        _wantedClip = viewport;
+        _scissor = (-1, -1, -1, -1);
+        ApplyClip();
     }
 
     internal void End()
     {
-        RaylibQuads.Close();
+        RaylibQuads.Finish();
         Rlgl.DrawRenderBatchActive();
         _clips.Clear();
         Raylib.EndScissorMode();
@@ -53,6 +60,7 @@ public sealed class RaylibDrawList : IDrawList
     {
         var region = Region(sprite);
         if (region is null || tint.A <= 0f) return;
+        ApplyClip();
         var m = RaylibQuads.Compose(world, _view);
         RaylibQuads.Quad(_textures.TextureId(region.Page), m, localRect.X, localRect.Y, localRect.XMax, localRect.YMax,
             region.U0, region.V0, region.U1, region.V1, RaylibQuads.Premultiply(tint));
@@ -71,6 +79,7 @@ public sealed class RaylibDrawList : IDrawList
         float fitY = bottom + top > localRect.Height && bottom + top > 0 ? localRect.Height / (bottom + top) : 1f;
         left *= fitX; right *= fitX; bottom *= fitY; top *= fitY;
 
+        ApplyClip();
         float du = region.U1 - region.U0, dv = region.V1 - region.V0;
         Span<float> xs = stackalloc float[] { localRect.X, localRect.X + left, localRect.XMax - right, localRect.XMax };
         Span<float> ys = stackalloc float[] { localRect.Y, localRect.Y + bottom, localRect.YMax - top, localRect.YMax };
@@ -96,6 +105,7 @@ public sealed class RaylibDrawList : IDrawList
         var region = Region(sprite);
         if (region is null || tint.A <= 0f || !(amount > 0f)) return;
         if (amount >= 1f) { DrawSprite(sprite, world, localRect, tint); return; }
+        ApplyClip();
         var m = RaylibQuads.Compose(world, _view);
         uint texture = _textures.TextureId(region.Page);
         var c = RaylibQuads.Premultiply(tint);
@@ -124,6 +134,8 @@ public sealed class RaylibDrawList : IDrawList
 
     public void DrawText(string text, in Matrix4x4 world, RectF localRect, in TextStyle style)
     {
+        if (string.IsNullOrEmpty(text)) return;
+        ApplyClip();
         var m = RaylibQuads.Compose(world, _view);
         _text.Draw(text, m, localRect, style);
     }
@@ -144,23 +156,26 @@ public sealed class RaylibDrawList : IDrawList
         maxX = MathF.Min(maxX, outer.XMax); maxY = MathF.Min(maxY, outer.YMax);
         var clip = new RectF(minX, minY, MathF.Max(0f, maxX - minX), MathF.Max(0f, maxY - minY));
         _clips.Add(clip);
-        ApplyScissor(clip);
+        _wantedClip = clip;
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) return;
         _clips.RemoveAt(_clips.Count - 1);
-        ApplyScissor(_clips.Count > 0 ? _clips[^1] : _viewport);
+        _wantedClip = _clips.Count > 0 ? _clips[^1] : _viewport;
     }
 
     private AtlasRegion? Region(Sprite? sprite) => sprite is null || _atlas is null ? null : _atlas.Region(sprite);
 
-    private static void ApplyScissor(RectF r)
+    private void ApplyClip()
     {
-        RaylibQuads.Close();
+        var r = _wantedClip;
         int x = (int)MathF.Floor(r.X), y = (int)MathF.Floor(r.Y);
         int w = Math.Max(0, (int)MathF.Ceiling(r.XMax) - x), h = Math.Max(0, (int)MathF.Ceiling(r.YMax) - y);
+        if (_scissor == (x, y, w, h)) return;
+        RaylibQuads.Close();
         Raylib.BeginScissorMode(x, y, w, h);
+        _scissor = (x, y, w, h);
     }
 }

@@ -15,10 +15,29 @@ internal sealed unsafe class RaylibFont : IGlyphMetrics, IDisposable
     private readonly GlyphData[] _latin = new GlyphData[256];
     private readonly Dictionary<int, GlyphData> _other = new();
     private readonly GlyphData _fallback;
+    private readonly GlyphData[] _latinField = new GlyphData[256];
+    private readonly Dictionary<int, GlyphData> _otherField = new();
+    private GlyphData _fallbackField;
+    private DistanceGlyphAtlas? _field;
+    private Task<DistanceGlyphAtlas.Prepared?>? _fieldWork;
+    private readonly Texture2D _coverage;
     private readonly Font _font;
     private readonly bool _owned;
 
-    public Texture2D Texture { get; }
+    /// <summary>The texture glyphs are drawn from: the distance fields once <see cref="UseDistanceField"/> is on.</summary>
+    public Texture2D Texture => UseDistanceField ? _field!.Texture : _coverage;
+
+    /// <summary>True when the glyphs exist as distance fields too (a TTF font whose fields fit a texture).</summary>
+    public bool HasDistanceField => _field is not null;
+
+    /// <summary>True while the distance fields are still being computed (a TTF font, for a moment after loading).</summary>
+    public bool DistanceFieldPending => _fieldWork is not null;
+
+    /// <summary>Glyph quads and <see cref="Texture"/> come from the distance fields (needs the text shader).</summary>
+    public bool UseDistanceField { get; set; }
+
+    /// <summary>Reach of the distance fields beyond a glyph's edge, in ems.</summary>
+    public float FieldSpread => DistanceGlyphAtlas.Spread / BaseSize;
     public string? Path { get; }
     public bool IsBuiltIn => !_owned;
 
@@ -31,15 +50,16 @@ internal sealed unsafe class RaylibFont : IGlyphMetrics, IDisposable
         _owned = owned;
         Path = path;
         BaseSize = font.BaseSize;
-        Texture = Premultiplied(font.Texture, mipmaps: owned);
+        _coverage = Premultiplied(font.Texture, mipmaps: owned);
+        var coverage = _coverage;
         for (int i = 0; i < font.GlyphCount; i++)
         {
             var g = font.Glyphs[i];
             var r = font.Recs[i];
             float pad = font.GlyphPadding;
             var data = new GlyphData(
-                (r.X - pad) / Texture.Width, (r.Y - pad) / Texture.Height,
-                (r.X + r.Width + pad) / Texture.Width, (r.Y + r.Height + pad) / Texture.Height,
+                (r.X - pad) / coverage.Width, (r.Y - pad) / coverage.Height,
+                (r.X + r.Width + pad) / coverage.Width, (r.Y + r.Height + pad) / coverage.Height,
                 (g.OffsetX - pad) / BaseSize, (g.OffsetY - pad) / BaseSize,
                 (r.Width + 2 * pad) / BaseSize, (r.Height + 2 * pad) / BaseSize,
                 (g.AdvanceX != 0 ? g.AdvanceX : r.Width) / BaseSize,
@@ -48,6 +68,39 @@ internal sealed unsafe class RaylibFont : IGlyphMetrics, IDisposable
             else _other[g.Value] = data;
         }
         _fallback = _latin['?'];
+
+        if (owned) _fieldWork = DistanceGlyphAtlas.Prepare(font);
+    }
+
+    /// <summary>
+    /// Takes the distance fields in once their computation is done (render thread: it uploads them); true when they
+    /// are in. Until then glyphs come from the coverage texture.
+    /// </summary>
+    public bool TryTakeDistanceField()
+    {
+        if (_field is not null) return true;
+        if (_fieldWork is not { IsCompleted: true } work) return false;
+        _fieldWork = null;
+        var prepared = work.IsCompletedSuccessfully ? work.Result : null;
+        _field = prepared is null ? null : DistanceGlyphAtlas.Upload(prepared);
+        if (_field is null) return false;
+        float tw = _field.Texture.Width, th = _field.Texture.Height, spread = DistanceGlyphAtlas.Spread;
+        for (int i = 0; i < _font.GlyphCount; i++)
+        {
+            var g = _font.Glyphs[i];
+            var r = _font.Recs[i];
+            var b = _field.Boxes[i];
+            var data = new GlyphData(
+                b.X / tw, b.Y / th, (b.X + b.W) / tw, (b.Y + b.H) / th,
+                (g.OffsetX - spread) / BaseSize, (g.OffsetY - spread) / BaseSize,
+                b.W / BaseSize, b.H / BaseSize,
+                (g.AdvanceX != 0 ? g.AdvanceX : r.Width) / BaseSize,
+                b.W > 0 && b.H > 0);
+            if (g.Value >= 0 && g.Value < _latinField.Length) _latinField[g.Value] = data;
+            else _otherField[g.Value] = data;
+        }
+        _fallbackField = _latinField['?'];
+        return true;
     }
 
     /// <summary>Loads the font file, or the built-in font when there is none or it fails to load.</summary>
@@ -70,12 +123,13 @@ internal sealed unsafe class RaylibFont : IGlyphMetrics, IDisposable
     /// <summary>The glyph's quad and texture coordinates, in ems; unknown code points draw as '?'.</summary>
     public GlyphData Glyph(int codepoint)
     {
-        if (codepoint >= 0 && codepoint < _latin.Length)
+        var (latin, other, fallback) = UseDistanceField ? (_latinField, _otherField, _fallbackField) : (_latin, _other, _fallback);
+        if (codepoint >= 0 && codepoint < latin.Length)
         {
-            var g = _latin[codepoint];
-            return g.Advance > 0 || g.Visible ? g : _fallback;
+            var g = latin[codepoint];
+            return g.Advance > 0 || g.Visible ? g : fallback;
         }
-        return _other.TryGetValue(codepoint, out var d) ? d : _fallback;
+        return other.TryGetValue(codepoint, out var d) ? d : fallback;
     }
 
     private static Texture2D Premultiplied(Texture2D source, bool mipmaps)
@@ -109,7 +163,9 @@ internal sealed unsafe class RaylibFont : IGlyphMetrics, IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadTexture(Texture);
+        Raylib.UnloadTexture(_coverage);
+        _field?.Dispose();
+        _fieldWork = null;
         if (_owned) Raylib.UnloadFont(_font);
     }
 

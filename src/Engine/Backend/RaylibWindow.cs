@@ -17,6 +17,7 @@ public sealed unsafe class RaylibWindow : IDisposable
 {
     private static int _openCount;
     private readonly RaylibAtlasTextures _textures = new();
+    private Shader? _textShader;
     private readonly FramePacer _pacer = new();
     private readonly RaylibFont _font;
     private readonly Func<string, float, float> _previousMeasure;
@@ -25,6 +26,9 @@ public sealed unsafe class RaylibWindow : IDisposable
 
     public RaylibDrawList DrawList { get; }
     public string? FontPath => _font.Path;
+
+    /// <summary>True once text is drawn from the font's distance fields (outlines in one pass).</summary>
+    public bool TextFromDistanceField => _font.UseDistanceField;
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public RectF Viewport => Letterbox.Fit(Width, Height);
@@ -68,7 +72,8 @@ public sealed unsafe class RaylibWindow : IDisposable
         if (options.Fullscreen) ToggleFullscreen();
 
         _font = LoadFont(options.FontPath, log);
-        DrawList = new RaylibDrawList(_textures, _font);
+        _textShader = TextShader.Load(log);
+        DrawList = new RaylibDrawList(_textures, _font, _textShader);
         _previousMeasure = TextMeasure.Width;
         var font = _font;
         TextMeasure.Width = (text, size) => string.IsNullOrEmpty(text) ? 0f : TextLayout.MeasureWidest(font, text, size);
@@ -196,6 +201,7 @@ public sealed unsafe class RaylibWindow : IDisposable
         TextMeasure.Width = _previousMeasure;
         _textures.Dispose();
         _font.Dispose();
+        if (_textShader is { } shader) Raylib.UnloadShader(shader);
         Raylib.CloseWindow();
         DisplayGuard.Log = null;
         Interlocked.Decrement(ref _openCount);

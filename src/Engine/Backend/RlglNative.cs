@@ -13,6 +13,9 @@ internal static class RlglNative
     [DllImport(Lib, EntryPoint = "rlVertex2f"), SuppressGCTransition]
     public static extern void Vertex2f(float x, float y);
 
+    [DllImport(Lib, EntryPoint = "rlVertex3f"), SuppressGCTransition]
+    public static extern void Vertex3f(float x, float y, float z);
+
     [DllImport(Lib, EntryPoint = "rlTexCoord2f"), SuppressGCTransition]
     public static extern void TexCoord2f(float x, float y);
 

@@ -34,5 +34,12 @@ internal sealed class TextRunCache
         return run;
     }
 
+    /// <summary>Forgets every run (the font's glyph quads changed); the runs are reused.</summary>
+    public void Clear()
+    {
+        foreach (var old in _runs.Values) _free.Push(old);
+        _runs.Clear();
+    }
+
     private readonly record struct Key(string Text, float Size, float Width, bool Wrap);
 }

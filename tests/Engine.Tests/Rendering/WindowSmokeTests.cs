@@ -38,7 +38,8 @@ public sealed class WindowSmokeTests : IDisposable
     });
 
     // The second pass reads the atlas back from the cache the first one saved: its pages reach the GPU whole,
-    // the first pass's only as the rectangles drawn on them.
+    // the first pass's only as the rectangles drawn on them. The second also waits for the font's distance
+    // fields, so its outline is the shader's single wider pass rather than offset copies.
     [Fact]
     public void HiddenWindowDrawsSpritesAndTextIntoAScreenshot_FreshAndFromTheCache()
     {
@@ -103,6 +104,12 @@ public sealed class WindowSmokeTests : IDisposable
 
         host.RunFor(0.1f);
         Assert.Equal(6, host.World.Clock.FrameCount);
+        if (name == "cached" && host.Window.FontPath is not null)
+        {
+            var wait = System.Diagnostics.Stopwatch.StartNew();
+            while (!host.Window.TextFromDistanceField && wait.Elapsed < TimeSpan.FromSeconds(60)) host.Step();
+            Assert.True(host.Window.TextFromDistanceField, "the font's distance fields never came in");
+        }
         var path = Path.Combine(_dir, "shots", "nested", name + ".png");
         Assert.True(host.Screenshot(path));
 
