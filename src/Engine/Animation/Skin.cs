@@ -32,5 +32,12 @@ public sealed class Skin
     public IEnumerable<(int Slot, string Name, Attachment Attachment)> Entries =>
         _attachments.Select(kv => (kv.Key.Slot, kv.Key.Name, kv.Value));
 
+    /// <summary>The pictures of the skin's sprite attachments (for drawing them ahead).</summary>
+    public IEnumerable<Rendering.Sprite> Sprites()
+    {
+        foreach (var a in _attachments.Values)
+            if (a is SpriteAttachment s) yield return s.Sprite;
+    }
+
     public override string ToString() => Name;
 }

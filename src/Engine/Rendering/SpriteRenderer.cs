@@ -10,6 +10,11 @@ namespace Glimward.Engine.Rendering;
 public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
+
+    public override void CollectSprites(ICollection<Sprite> into)
+    {
+        if (Sprite is { } sprite) into.Add(sprite);
+    }
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }

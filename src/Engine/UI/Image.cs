@@ -13,6 +13,11 @@ public sealed class Image : Graphic
     private float _fillAmount = 1f;
 
     public Sprite? Sprite { get; set; }
+
+    public override void CollectSprites(ICollection<Sprite> into)
+    {
+        if (Sprite is { } sprite) into.Add(sprite);
+    }
     public ImageType Type { get; set; } = ImageType.Simple;
     public FillMethod FillMethod { get; set; } = FillMethod.Horizontal;
 

@@ -91,7 +91,8 @@ public static class GameBoot
             // The stored weapon catalogue is first read and written when the room first opens; the JSON reader and
             // writer set themselves up on their first call, so that call is made here.
             _ = Task.Run(Tavrel.Scripts.Punishment.PlayerWeaponData.Rehearse);
-            return Tavrel.Content.Art.ContentSprites.All();
+            // The level icons first: the menu's list and the claim strip show them on their first frame.
+            return Tavrel.Content.Levels.LevelIcons.All().Concat(Tavrel.Content.Art.ContentSprites.All()).ToList();
         });
     }
 

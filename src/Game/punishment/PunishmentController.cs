@@ -104,15 +104,17 @@ public sealed partial class PunishmentController : Behaviour
 
     /// <summary>
     /// Copies the prisoner once under an inactive holder and throws the copy away: the first copy of the rig costs a
-    /// few milliseconds of one-off set-up that would otherwise fall in the frame the room first opens. Nothing in
-    /// the copy wakes, so the room and its physics are untouched.
+    /// few milliseconds of one-off set-up that would otherwise fall in the frame the room first opens, and the copy
+    /// names the pictures (wounds, plasters) to draw ahead. Nothing in the copy wakes, so the room and its physics
+    /// are untouched.
     /// </summary>
     public void RehearseFirstVisit()
     {
         if (_isInitialized || _prisonerParentPrefab is null) return;
         var holder = new GameObject("Rehearsal");
         holder.SetActive(false);
-        EngineObject.Instantiate(_prisonerParentPrefab, holder.Transform);
+        var copy = EngineObject.Instantiate(_prisonerParentPrefab, holder.Transform);
+        SpritePreparer.Request(World, () => Renderer.SpritesUnder(copy));
         EngineObject.Destroy(holder);
     }
 

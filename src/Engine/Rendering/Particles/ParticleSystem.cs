@@ -65,6 +65,11 @@ public sealed class ParticleSystem : Renderer
 
     // --- drawing
     public Sprite? Sprite { get; set; }
+
+    public override void CollectSprites(ICollection<Sprite> into)
+    {
+        if (Sprite is { } sprite) into.Add(sprite);
+    }
     /// <summary>Turns each particle to face its velocity (sparks, drops).</summary>
     public bool AlignToVelocity { get; set; }
     /// <summary>Lengthens aligned particles by this many sizes per world unit per second of speed.</summary>

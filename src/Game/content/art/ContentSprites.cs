@@ -4,8 +4,9 @@ using Glimward.Engine.Rendering;
 namespace Tavrel.Content.Art;
 
 /// <summary>
-/// Every picture the content keeps in a static field (levels, karma, weapons, the prisoner, menus), for the
-/// window to draw ahead while the first scene plays. Pictures made per character stay drawn on first use.
+/// Every picture the content keeps in a static field (levels, karma, weapons, the prisoner, menus) and the body
+/// parts of every character look kept in one, for the window to draw ahead while the first scene plays. Looks
+/// made on the spot are drawn on first use.
 /// </summary>
 public static class ContentSprites
 {
@@ -25,6 +26,7 @@ public static class ContentSprites
                     {
                         case Lazy<Sprite> lazy: Add(lazy.Value); break;
                         case Sprite s: Add(s); break;
+                        case Characters.CharacterLook look: foreach (var part in Characters.HumanoidRig.SkinOf(look).Sprites()) Add(part); break;
                         // a picture in stages (a sheet filling up, a bed being picked) keeps one per stage
                         case IEnumerable<Lazy<Sprite>> stages: foreach (var l in stages) Add(l.Value); break;
                         case IEnumerable<Sprite> sprites: foreach (var x in sprites) Add(x); break;

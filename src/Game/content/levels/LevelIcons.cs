@@ -27,6 +27,13 @@ public static class LevelIcons
         if (Of(row, script) is { } icon) Resources.Register(row.IconPath, icon);
     }
 
+    /// <summary>Every icon made so far (all of them once the levels are registered), for drawing them ahead.</summary>
+    public static IEnumerable<Sprite> All()
+    {
+        foreach (var icon in Made.Values)
+            if (icon is not null) yield return icon;
+    }
+
     /// <summary>The icon of a catalogue row written with the kit, or null (no script, or no culprit).</summary>
     public static Sprite? Of(LevelCatalogueEntry row)
     {

@@ -63,6 +63,9 @@ public static class ClaimPanelContent
             strip._bossAnimParentObject.Add(parent);
             strip._bossSkeletonAnimation.Add(boss);
         }
+        // The strip's culprits, their greyed fallen twins and the bosses are drawn ahead: the screen's first frame
+        // would otherwise draw dozens of them.
+        SpritePreparer.Request(World.Current, () => StripSprites(strip));
 
         var reward = Rect(root, "Reward", Centre, new Vector2(0f, -370f), new Vector2(520f, 130f));
         Picture(reward, "Coin", ArtKit.Icons.Coin, Centre, new Vector2(-120f, 0f), new Vector2(120f, 120f))
@@ -118,6 +121,23 @@ public static class ClaimPanelContent
         offer.OfferButton = rt.GameObject;
         panel.VideoOffer = offer;
         rt.GameObject.SetActive(false);
+    }
+
+    private static IEnumerable<Sprite> StripSprites(ClaimItemsManager strip)
+    {
+        foreach (var item in strip.claimPanelItems)
+            foreach (var skin in item._characterSkins)
+            {
+                if (skin is null) continue;
+                foreach (var sprite in skin.Sprites())
+                {
+                    yield return sprite;
+                    yield return GrayscaleSprites.Of(sprite);
+                }
+            }
+        foreach (var look in Bosses)
+            foreach (var sprite in HumanoidRig.SkinOf(look).Sprites())
+                yield return sprite;
     }
 
     private static ClaimPanelItem Slot(Transform card, int k, Vector2 at)

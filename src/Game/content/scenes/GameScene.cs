@@ -72,6 +72,9 @@ public static class GameScene
         ui.Default_0 = SortingImage(root, "Default_0");
         ui.MOVIE_1 = SortingImage(Canvas.Create("MovieCanvas", cameraObject.Transform, MovieLayer).Transform, "MOVIE_1");
         ui.HUD_2 = SortingImage(Canvas.Create("HUDCanvas", cameraObject.Transform, HudLayer).Transform, "HUD_2");
+        // Pictures made while building (masks, panel art) are drawn ahead too, not at their first showing.
+        var scene = World.Current.Scenes.ActiveScene;
+        SpritePreparer.Request(World.Current, () => scene.RootObjects.SelectMany(Renderer.SpritesUnder).Distinct().ToList());
         return gm;
     }
 
