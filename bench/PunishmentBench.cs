@@ -30,7 +30,8 @@ public static class PunishmentBench
         gm.State = GameState.Punishment;
         host.RunFor(1f);
         var controller = gm.UiManager!.PunishmentPanel!.PunishmentController!;
-        FrameStats.Print("punishment room, one standing prisoner", FrameStats.Measure(host.Step, 120, 600));
+        // Warmed up past the visit's first seconds, whose one-off set-up (about 2 KB) is not a steady-state frame.
+        FrameStats.Print("punishment room, one standing prisoner", FrameStats.Measure(host.Step, 360, 600));
 
         var list = controller.GetPunishmentWeaponDataList();
         controller.MenuItemPurchaseButtonClick(list[WeaponCatalogue.Entries.ToList().FindIndex(e => e.Key == PistolWeapon.Key)]);

@@ -61,7 +61,7 @@ internal sealed unsafe class DistanceGlyphAtlas : IDisposable
             }
         }
         finally { Raylib.UnloadImage(source); }
-        return Task.Run(() => Compute(copies, boxes, width, height));
+        return Task.Run<Prepared?>(() => Compute(copies, boxes, width, height));
     }
 
     /// <summary>Uploads prepared fields (render thread).</summary>

@@ -102,4 +102,21 @@ public class RenderOrderTests
     {
         public override void Render(IDrawList draw) => throw new InvalidOperationException("broken renderer");
     }
+
+    [Fact]
+    public void The_pictures_under_an_object_include_inactive_parts_ui_images_and_particles_and_skip_empty_renderers()
+    {
+        using var host = new HeadlessHost();
+        var root = Add("root");
+        var hidden = Add("hidden", root.Transform);
+        hidden.GameObject.SetActive(false);
+        var image = new GameObject("image", hidden.Transform).AddComponent<Glimward.Engine.UI.Image>();
+        image.Sprite = new Sprite("image", 4, 4, _ => { });
+        var sparks = new GameObject("sparks", root.Transform).AddComponent<Glimward.Engine.Rendering.Particles.ParticleSystem>();
+        sparks.Sprite = new Sprite("spark", 4, 4, _ => { });
+        new GameObject("blank", root.Transform).AddComponent<SpriteRenderer>();
+
+        var names = Renderer.SpritesUnder(root.GameObject).Select(s => s.Name).Order().ToArray();
+        Assert.Equal(new[] { "hidden", "image", "root", "spark" }, names);
+    }
 }
