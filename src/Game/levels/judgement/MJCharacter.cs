@@ -13,7 +13,7 @@ namespace Tavrel.Scripts.Levels;
 /// dropped onto a killing machine and otherwise goes back to where it was picked up and walks on. At the end of
 /// its walk this component goes and the object stays where it stopped, out of the game.
 /// </summary>
-public class MJCharacter : Behaviour
+public class MJCharacter : Behaviour, ICrowdWalker
 {
     public const float KillRadius = 1f;
     public const float BackSeconds = 0.25f;
@@ -62,7 +62,14 @@ public class MJCharacter : Behaviour
     }
 
     /// <summary>A linear walk to <paramref name="to"/>; at its end this component is removed.</summary>
-    internal void WalkTo(Transform to, float seconds)
+    public void SetRow(Transform start, Transform end, bool isPerspective)
+    {
+        this.start = start;
+        this.end = end;
+        _isPerspective = isPerspective;
+    }
+
+    public void WalkTo(Transform to, float seconds)
     {
         _walkEnded ??= EndWalk;
         Transform.TweenMove(to.Position, MathF.Max(0.01f, seconds)).SetEase(Ease.Linear).SetTarget(Transform).OnComplete(_walkEnded);

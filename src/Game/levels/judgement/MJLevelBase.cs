@@ -91,29 +91,9 @@ public class MJLevelBase : LevelBase
         if (_isFinished && walker.Drag is { } drag) drag.Enabled = false;
         _createdMJCharacters.Add(walker);
 
-        var visual = walker.Visual;
-        if (isPerspective)
-        {
-            walker.SetOrder(FarRowOrder);
-            if (visual is not null) visual.LocalScale *= FarRowScale;
-        }
-        else walker.SetOrder(NearRowOrder);
-        walker._isPerspective = isPerspective;
-        walker.start = start;
-        walker.end = end;
         walker.mjLevelBase = this;
         walker.bloodAnimation = bloodAnimation;
-        walker.WalkTo(end, isPerspective ? FarRowSeconds : NearRowSeconds);
-
-        if (Rand.Range(0, 2) == 0)
-        {
-            Tweens.Kill(walker.Transform);
-            walker.Transform.Position = end.Position;
-            walker.start = end;
-            walker.end = start;
-            if (visual is not null) visual.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-            walker.WalkTo(start, ReversedSeconds);
-        }
+        CrowdWalk.Begin(walker, start, end, isPerspective, FarRowOrder, NearRowOrder);
         return walker;
     }
 

@@ -13,7 +13,7 @@ namespace Tavrel.Scripts.Levels;
 /// A passenger on the metro platform. Dropped onto a train door ("MetroGate") while a train stands ready, it is
 /// taken aboard whoever it is (only innocents count); otherwise it goes back to where it was picked up and walks on.
 /// </summary>
-public class MJMetroCharacter : Behaviour
+public class MJMetroCharacter : Behaviour, ICrowdWalker
 {
     public const string GateName = "MetroGate";
     public const int FarRowOrder = 203, NearRowOrder = 216, HeldOrder = 230, BoardedOrder = 202;
@@ -55,7 +55,14 @@ public class MJMetroCharacter : Behaviour
         if (heldProp is not null) heldProp.SortingOrder = order;
     }
 
-    internal void WalkTo(Transform to, float seconds) => CrowdWalk.To(Transform, to, seconds, _walkEnded ??= EndWalk);
+    public void SetRow(Transform start, Transform end, bool isPerspective)
+    {
+        this.start = start;
+        this.end = end;
+        _isPerspective = isPerspective;
+    }
+
+    public void WalkTo(Transform to, float seconds) => CrowdWalk.To(Transform, to, seconds, _walkEnded ??= EndWalk);
 
     public void OnDragStart()
     {

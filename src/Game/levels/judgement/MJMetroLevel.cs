@@ -101,27 +101,8 @@ public class MJMetroLevel : LevelBase
         var walker = copy.GetComponent<MJMetroCharacter>()!;
         if (_isFinished && walker.Drag is { } drag) drag.Enabled = false;
         _createdCharacters.Add(walker);
-        var visual = walker.Visual;
-        if (isPerspective)
-        {
-            walker.SetOrder(MJMetroCharacter.FarRowOrder);
-            if (visual is not null) visual.LocalScale *= MJLevelBase.FarRowScale;
-        }
-        else walker.SetOrder(MJMetroCharacter.NearRowOrder);
-        walker.WalkTo(end, isPerspective ? MJLevelBase.FarRowSeconds : MJLevelBase.NearRowSeconds);
-        walker._isPerspective = isPerspective;
-        walker.start = start;
-        walker.end = end;
         walker.mjMetroLevel = this;
-        if (Rand.Range(0, 2) == 0)
-        {
-            Tweens.Kill(walker.Transform);
-            walker.Transform.Position = end.Position;
-            walker.start = end;
-            walker.end = start;
-            if (visual is not null) visual.LocalEulerAngles = new Vector3(0f, 180f, 0f);
-            walker.WalkTo(start, MJLevelBase.ReversedSeconds);
-        }
+        CrowdWalk.Begin(walker, start, end, isPerspective, MJMetroCharacter.FarRowOrder, MJMetroCharacter.NearRowOrder);
         return walker;
     }
 

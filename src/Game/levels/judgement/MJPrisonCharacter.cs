@@ -13,9 +13,9 @@ namespace Tavrel.Scripts.Levels;
 /// A passer-by of the prison yard. An escaped prisoner dropped onto an open prison gate is captured: it shrinks
 /// into the gate's next cell slot and stays there. Anyone else, or a drop elsewhere, goes back and walks on.
 /// </summary>
-public class MJPrisonCharacter : Behaviour
+public class MJPrisonCharacter : Behaviour, ICrowdWalker
 {
-    public const int WalkingOrder = 205, HeldOrder = 230, ReleasedOrder = 216, CapturedOrder = 199;
+    public const int WalkingOrder = 205, FarRowOrder = 203, HeldOrder = 230, ReleasedOrder = 216, CapturedOrder = 199;
     public const float GateRadius = 1f;
     public const float BackSeconds = 0.25f, ScaleSeconds = 0.3f, IntoCellSeconds = 1f;
     public const int CellAnimation = 0;
@@ -56,7 +56,14 @@ public class MJPrisonCharacter : Behaviour
         if (heldProp is not null) heldProp.SortingOrder = order;
     }
 
-    internal void WalkTo(Transform to, float seconds) => CrowdWalk.To(Transform, to, seconds, _walkEnded ??= EndWalk);
+    public void SetRow(Transform start, Transform end, bool isPerspective)
+    {
+        this.start = start;
+        this.end = end;
+        _isPerspective = isPerspective;
+    }
+
+    public void WalkTo(Transform to, float seconds) => CrowdWalk.To(Transform, to, seconds, _walkEnded ??= EndWalk);
 
     public void OnDragStart()
     {
@@ -95,7 +102,7 @@ public class MJPrisonCharacter : Behaviour
     {
         IsHeld = false;
         Tweens.Kill(Transform);
-        SetOrder(_isPerspective ? 203 : ReleasedOrder);
+        SetOrder(_isPerspective ? FarRowOrder : ReleasedOrder);
         if (_characterAnimation is not null) SpineTools.Switch(_characterAnimation, characterWalkAnimationIndex, true);
         Transform.TweenMove(_beforeDragPosition, BackSeconds).SetEase(Ease.Linear).SetTarget(Transform).OnComplete(_walkOn ??= WalkOn);
     }
